@@ -1,0 +1,40 @@
+namespace Cardmeadow.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An exception that the engine caught. It always means a fault in our code.</summary>
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>The engine log. It may be written from any thread.</summary>
+public static class Log
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) => Written?.Invoke(new(LogLevel.Exception, exception.ToString()));
+
+    /// <summary>Calls back so that an exception is logged and ends only that call.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+# Shared by play.sh, test.sh and tool.sh: installs what is missing, or says exactly what to install.
+
+if ! dotnet --list-sdks 2>/dev/null | grep -q '^1[0-9]\.'; then
+  echo "Cardmeadow needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+  exit 1
+fi
+export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+
+install_packages() {
+  [ $# -gt 0 ] || return 0
+  if [ "$(id -u)" -ne 0 ] || ! command -v apt-get >/dev/null; then
+    echo "Please install first: $* (on Debian or Ubuntu: sudo apt-get install $*)" >&2
+    exit 1
+  fi
+  echo "Installing $*" >&2
+  apt-get update -qq >&2
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "$@" >/dev/null
+}
+
+# need CHECK NAME:PACKAGE... installs, on Linux, each package whose name fails the check.
+need() {
+  [ "$(uname)" = Linux ] || return 0
+  local check=$1 missing=()
+  shift
+  for pair in "$@"; do
+    $check "${pair%%:*}" >/dev/null || missing+=("${pair##*:}")
+  done
+  install_packages "${missing[@]}"
+}
+
+has_library() { PATH=$PATH:/sbin ldconfig -p | grep -F "$1"; }
+need_libraries() { need has_library "$@"; }
+need_commands() { need "command -v" "$@"; }
+
+# Says nothing unless the build fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo 2>&1) || {
+    echo "$output" | awk '!seen[$0]++' >&2
+    exit 1
+  }
+}
