@@ -1,0 +1,199 @@
+namespace Cardmeadow.Engine;
+
+/// <summary>Carries out changes to files one after another, so that each file is always either whole or as it was.</summary>
+/// <param name="storage">Where the files are.</param>
+/// <param name="inBackground">False to make each change within the call that asks for it.</param>
+internal sealed class FileQueue(IStorage storage, bool inBackground)
+{
+    /// <summary>With a limit it adds to the file; without bytes it deletes it; otherwise it replaces it.</summary>
+    sealed record Change(string Name, byte[]? Bytes, int? Limit = null);
+
+    readonly object _gate = new();
+
+    /// <summary>While <see cref="_working"/>, the first one is under way.</summary>
+    readonly List<Change> _pending = [];
+
+    /// <summary>For each file whose latest change failed, that change.</summary>
+    readonly Dictionary<string, Change> _failed = [];
+
+    /// <summary>Damaged files that could not be renamed yet, and so must not be touched, with their new names.</summary>
+    readonly Dictionary<string, string> _toSetAside = [];
+    bool _working;
+
+    public bool Exists(string name) =>
+        Unwritten(name) is { } change ? change.Bytes is not null : storage.Length(name) is not null;
+
+    public byte[]? Read(string name) => Unwritten(name) is { } change ? change.Bytes?.ToArray() : storage.Read(name);
+
+    public void Replace(string name, byte[] bytes) => Enqueue(new(name, bytes));
+
+    public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, bytes, limit));
+
+    public void Delete(string name) => Enqueue(new(name, null));
+
+    /// <summary>The first unused name of the form "name.damaged-1".</summary>
+    public string NameAside(string name)
+    {
+        var number = 1;
+        while (Exists($"{name}.damaged-{number}"))
+            number++;
+        return $"{name}.damaged-{number}";
+    }
+
+    public string SetAside(string name)
+    {
+        var aside = NameAside(name);
+        Drain();
+        lock (_gate)
+            _toSetAside[name] = aside;
+        Delete(name);
+        return aside;
+    }
+
+    /// <summary>Gives files that could not be written another chance: there may be room on the disk by now.</summary>
+    public void RetryFailed()
+    {
+        Drain();
+        Change[] failed;
+        lock (_gate)
+            failed = [.. _failed.Values.Where(change => change.Limit is null)];
+        foreach (var change in failed)
+            Enqueue(change);
+    }
+
+    public void Drain()
+    {
+        lock (_gate)
+        {
+            while (inBackground && _working)
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>The change that decides what the file holds, if the disk does not show it yet.</summary>
+    Change? Unwritten(string name)
+    {
+        lock (_gate)
+        {
+            var change = _pending.FindLast(change => change.Name == name) ?? _failed.GetValueOrDefault(name);
+            if (change?.Limit is null)
+                return change;
+        }
+        Drain();
+        return null;
+    }
+
+    void Enqueue(Change change)
+    {
+        lock (_gate)
+        {
+            // New contents make every waiting change of the same file pointless.
+            for (var i = _pending.Count - 1; i > 0 && change.Limit is null; i--)
+            {
+                if (_pending[i].Name == change.Name)
+                    _pending.RemoveAt(i);
+            }
+            _pending.Add(change);
+            if (_working)
+                return;
+            _working = true;
+        }
+        if (inBackground)
+            ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Work(), this, preferLocal: false);
+        else
+            Work();
+    }
+
+    void Work()
+    {
+        while (true)
+        {
+            Change change;
+            lock (_gate)
+                change = _pending[0];
+            Attempt(change);
+            lock (_gate)
+            {
+                _pending.RemoveAt(0);
+                if (_pending.Count > 0)
+                    continue;
+                _working = false;
+                Monitor.PulseAll(_gate);
+                return;
+            }
+        }
+    }
+
+    void Attempt(Change change)
+    {
+        try
+        {
+            Apply(change);
+            lock (_gate)
+                _failed.Remove(change.Name);
+        }
+        catch (IOException problem)
+        {
+            bool isNews;
+            lock (_gate)
+            {
+                isNews = !_failed.ContainsKey(change.Name);
+                _failed[change.Name] = change;
+            }
+            // Once for each spell of trouble, or a log that can't be written would report itself for ever.
+            if (isNews)
+                Log.Error($"Could not write {change.Name}: {problem.Message}");
+        }
+    }
+
+    void Apply(Change change)
+    {
+        var (name, bytes, limit) = change;
+        MoveIfDamaged(name);
+        if (bytes is null)
+            storage.Delete(name);
+        else if (limit is null)
+            Swap(name, bytes);
+        else if (storage.Length(name) + bytes.Length > limit)
+            Swap(name, [.. NewestLines(storage.Read(name), limit.Value / 2), .. bytes]);
+        else
+            storage.Append(name, bytes);
+    }
+
+    void MoveIfDamaged(string name)
+    {
+        string? aside;
+        lock (_gate)
+        {
+            if (!_toSetAside.TryGetValue(name, out aside))
+                return;
+        }
+        if (storage.Length(name) is not null)
+            storage.Move(name, aside);
+        lock (_gate)
+            _toSetAside.Remove(name);
+    }
+
+    void Swap(string name, byte[] bytes)
+    {
+        var fresh = name + ".new";
+        try
+        {
+            storage.Write(fresh, bytes);
+            storage.Move(fresh, name);
+        }
+        catch (IOException)
+        {
+            storage.Delete(fresh);
+            throw;
+        }
+    }
+
+    static ReadOnlySpan<byte> NewestLines(ReadOnlySpan<byte> lines, int maxBytes)
+    {
+        if (lines.Length <= maxBytes)
+            return lines;
+        var tail = lines[^(maxBytes + 1)..];
+        return tail[(tail.IndexOf((byte)'\n') + 1)..];
+    }
+}

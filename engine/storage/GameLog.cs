@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Cardmeadow.Engine;
+
+/// <summary>Keeps the newest part of the engine log in the data folder.</summary>
+public static class GameLog
+{
+    public const string FileName = "game.log";
+    const int MaxBytes = 256 * 1024;
+
+    /// <summary>One line of the file, without its line break.</summary>
+    public static string Format(DateTimeOffset time, LogEntry entry) =>
+        string.Create(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+
+    internal static void Open()
+    {
+        Close();
+        Log.Written += Write;
+    }
+
+    internal static void Close() => Log.Written -= Write;
+
+    static void Write(LogEntry entry) =>
+        DataFolder.Append(FileName, Format(Host.Current.Clock.GetLocalNow(), entry), MaxBytes);
+}
