@@ -1,8 +1,35 @@
 // Turns the text sources of content/ into what the game loads. The build runs it.
-var (source, target) = (Path.GetFullPath(args[0]), Path.GetFullPath(args[1]));
+using Cardmeadow.Bake;
+using Cardmeadow.Bake.Art;
 
-foreach (var folder in (string[])["config", "levels"])
-    Mirror(Path.Combine(source, folder), Path.Combine(target, folder));
+try
+{
+    switch (args)
+    {
+        case ["contact-sheet", var source, var idPrefix, var png]:
+            ContactSheet.Save(Path.Combine(source, "art"), idPrefix, png);
+            return 0;
+        case [var source, var target]:
+            Bake(Path.GetFullPath(source), Path.GetFullPath(target));
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: CONTENT BAKED_FOLDER, or: contact-sheet CONTENT ID_PREFIX FILE.png");
+            return 2;
+    }
+}
+catch (Exception error) when (ArtException.Within(error) is { } fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
+
+static void Bake(string source, string target)
+{
+    var cache = new BakeCache(target);
+    foreach (var folder in (string[])["config", "levels"])
+        Mirror(Path.Combine(source, folder), Path.Combine(target, folder));
+    ArtBake.Run(Path.Combine(source, "art"), cache);
+}
 
 static void Mirror(string from, string to)
 {
