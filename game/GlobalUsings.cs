@@ -1,0 +1,3 @@
+global using BrindlecoveGames.BrambletModule;
+global using Game;
+global using IDs;

@@ -1,0 +1,6 @@
+namespace IDs;
+
+public static class TutorialIds
+{
+    public const string StartScreen = "StartScreen";
+}
