@@ -1,6 +1,7 @@
 // Turns the text sources of content/ into what the game loads. The build runs it.
 using Cardmeadow.Bake;
 using Cardmeadow.Bake.Art;
+using Cardmeadow.Bake.Sound;
 
 try
 {
@@ -10,8 +11,7 @@ try
             ContactSheet.Save(Path.Combine(source, "art"), idPrefix, png);
             return 0;
         case [var source, var target]:
-            Bake(Path.GetFullPath(source), Path.GetFullPath(target));
-            return 0;
+            return Bake(Path.GetFullPath(source), Path.GetFullPath(target));
         default:
             Console.Error.WriteLine("Usage: CONTENT BAKED_FOLDER, or: contact-sheet CONTENT ID_PREFIX FILE.png");
             return 2;
@@ -23,12 +23,16 @@ catch (Exception error) when (ArtException.Within(error) is { } fault)
     return 1;
 }
 
-static void Bake(string source, string target)
+static int Bake(string source, string target)
 {
     var cache = new BakeCache(target);
     foreach (var folder in (string[])["config", "levels"])
         Mirror(Path.Combine(source, folder), Path.Combine(target, folder));
     ArtBake.Run(Path.Combine(source, "art"), cache);
+
+    var faults = SoundBake.Run(Path.Combine(source, "sound"), cache);
+    faults.ForEach(Console.Error.WriteLine);
+    return faults.Count == 0 ? 0 : 1;
 }
 
 static void Mirror(string from, string to)
