@@ -12,6 +12,7 @@ sealed partial class Sheet
 
     readonly string file;
     readonly string folder;
+    readonly List<XAttribute> defaults = [];
     readonly Dictionary<string, XElement> parts = [];
     readonly List<(XElement Symbol, Variant Variant)> symbols = [];
 
@@ -24,6 +25,7 @@ sealed partial class Sheet
             var svg = XElement.Load(file);
             if (svg.Name != Svg + "svg")
                 throw new FormatException($"the root must be <svg xmlns=\"{Svg}\">");
+            defaults.AddRange(svg.Attributes().Where(a => a.Name.LocalName is not ("viewBox" or "width" or "height")));
             foreach (var part in svg.Elements(Svg + "defs").Elements())
                 AddPart(part);
             foreach (var symbol in svg.Elements(Svg + "symbol"))
@@ -83,7 +85,7 @@ sealed partial class Sheet
 
         var body = new XElement(Svg + "g", symbol.Attributes().Where(a => a.Name != "id"), symbol.Elements());
         var defs = new XElement(Svg + "defs");
-        var document = new XElement(Svg + "svg", symbol.Attribute("viewBox"), defs, body);
+        var document = new XElement(Svg + "svg", defaults, symbol.Attribute("viewBox"), defs, body);
         document.Add(new XAttribute("width", width), new XAttribute("height", height));
         Gather(body);
         Lettering.Outline(document);
