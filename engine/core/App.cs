@@ -1,0 +1,31 @@
+namespace Cardmeadow.Engine;
+
+/// <summary>The running application and the device under it.</summary>
+public static class App
+{
+    public static string Identifier => Definition.Identifier;
+    public static string Version => Definition.Version;
+    public static bool IsOnline => Host.Current.IsOnline;
+    public static bool WantsDebugConsole => Host.Current.WantsDebugConsole;
+    public static IDisplay Display => Host.Current.Display;
+    public static bool IsFocused { get; internal set; } = true;
+    public static bool IsPaused { get; internal set; }
+
+    internal static GameDefinition Definition { get; set; } = null!;
+
+    /// <summary>Ends the run after this frame, with the quit hooks.</summary>
+    public static void Quit() => Host.Current.RequestQuit();
+}
+
+/// <summary>All that the engine is told about a game.</summary>
+/// <param name="Identifier">The application's id.</param>
+/// <param name="Version">The application's version.</param>
+/// <param name="Scenes">In order of build index; the first is loaded at the start.</param>
+public sealed record GameDefinition(string Identifier, string Version, params SceneDefinition[] Scenes)
+{
+    /// <summary>Run in order, before the first scene is built.</summary>
+    public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
+
+    /// <summary>Run in order, between the first scene's OnCreate and OnStart hooks.</summary>
+    public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
+}

@@ -1,0 +1,81 @@
+namespace Cardmeadow.Engine;
+
+/// <summary>What a host calls: once to start, then for every frame, and once to quit.</summary>
+public static class GameLoop
+{
+    static double _unstepped;
+    static bool _hasQuit;
+
+    public static void Start(IHost host, GameDefinition game)
+    {
+        Host.Current = host;
+        App.Definition = game;
+        MainThread.Install();
+        Storage.Open();
+
+        foreach (var hook in game.BeforeFirstScene)
+            Log.Guard(hook);
+        Scenes.LoadFirst();
+        foreach (var hook in game.AfterFirstScene)
+            Log.Guard(hook);
+        Broadcast(static c => c.OnFocus(App.IsFocused));
+    }
+
+    public static void Frame(float realSeconds)
+    {
+        MainThread.Install();
+        Time.Advance(realSeconds);
+        Scenes.AdvanceLoads();
+
+        Pointer.Dispatch();
+        for (_unstepped += Time.Delta; _unstepped >= Time.FixedDelta; _unstepped -= Time.FixedDelta)
+            Lifecycle.FixedStep.CallRunning(static c => c.OnFixedStep());
+        Lifecycle.StartPending();
+        Lifecycle.Frame.CallRunning(static c => c.OnFrame());
+        Routine.AdvanceAll(endOfFrame: false);
+        MainThread.RunPosted();
+        Tween.AdvanceAll();
+        Lifecycle.Animators.CallRunning(static c => ((Animator)c).Advance());
+        Lifecycle.LateFrame.CallRunning(static c => c.OnLateFrame());
+        Layout.ArrangeAll();
+        Sensors.Report();
+        Routine.AdvanceAll(endOfFrame: true);
+        Lifecycle.DestroyPending();
+        Lifecycle.PruneRosters();
+    }
+
+    /// <summary>The picture of the scene as it is now. The list is reused by the next call.</summary>
+    public static DrawList Draw() => Stage.Draw();
+
+    public static void SetFocus(bool focused)
+    {
+        if (App.IsFocused == focused)
+            return;
+        App.IsFocused = focused;
+        Broadcast(static c => c.OnFocus(App.IsFocused));
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused)
+            return;
+        App.IsPaused = paused;
+        Broadcast(static c => c.OnPause(App.IsPaused));
+    }
+
+    /// <summary>Runs the quit hooks and waits until all that they saved is on the disk.</summary>
+    public static void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        Broadcast(static c => c.OnQuit());
+        Storage.Close();
+    }
+
+    static void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>().ToArray())
+            Lifecycle.Call(component, hook);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Cardmeadow.Engine;
+
+internal readonly record struct SortKey(int Order, float Depth, int Group, int InnerOrder = 0, int Place = 0)
+{
+    public int CompareTo(in SortKey other) =>
+        Order != other.Order ? Order.CompareTo(other.Order)
+        : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+        : Group != other.Group ? Group.CompareTo(other.Group)
+        : InnerOrder != other.InnerOrder ? InnerOrder.CompareTo(other.InnerOrder)
+        : Place.CompareTo(other.Place);
+}
+
+/// <summary>Lines up all that is in view from back to front: to draw it, and to find what the pointer is on.</summary>
+internal static class Stage
+{
+    readonly record struct Item(SortKey Key, Component Source, Color Color, Rect? Clip, bool Catches);
+
+    // Large pictures start to load while they are still this far outside the view.
+    static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
+    static readonly List<Item> Items = new(1024);
+    static readonly List<int> Order = new(1024);
+    static readonly DrawList List = new();
+    static int _groups;
+    static bool _forPointerOnly;
+
+    public static SortKey NewGroup(int order, float depth) => new(order, depth, _groups++);
+
+    public static DrawList Draw()
+    {
+        Collect(forPointerOnly: false);
+        Order.Clear();
+        for (var i = 0; i < Items.Count; i++)
+            Order.Add(i);
+        Order.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+
+        List.Clear();
+        foreach (var index in Order)
+            if (Items[index] is { Source: Graphic graphic, Color.A: > 0 } item)
+            {
+                List.Clip = item.Clip;
+                graphic.Draw(List, item.Color);
+            }
+        Pointer.Hover(Topmost(Pointer.Position));
+        return List;
+    }
+
+    /// <summary>The object of the topmost thing that catches the pointer at a point of the plane z = 0.</summary>
+    public static SceneObject? HitAt(Vector2 point)
+    {
+        Collect(forPointerOnly: true);
+        return Topmost(point);
+    }
+
+    static SortKey KeyOf(int index) => CollectionsMarshal.AsSpan(Items)[index].Key;
+
+    static SceneObject? Topmost(Vector2 point)
+    {
+        Item? best = null;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (!item.Catches || !(item.Clip ?? Camera.View).Contains(point) || best?.Key.CompareTo(item.Key) > 0)
+                continue;
+            if (item.Source.Node.Covers(item.Source is Graphic g ? g.Bounds : ((BoxCollider)item.Source).LocalRect, point))
+                best = item;
+        }
+        return best?.Source.Object;
+    }
+
+    static void Collect(bool forPointerOnly)
+    {
+        (_groups, _forPointerOnly) = (0, forPointerOnly);
+        Items.Clear();
+        foreach (var scene in Scenes.All)
+        foreach (var root in scene.Roots)
+            if (root.ActiveInScene)
+                Visit(root, new DrawState { Tint = Color.White, BlocksPointer = true });
+    }
+
+    static void Visit(SceneObject visited, DrawState state)
+    {
+        var hooks = Hook.None;
+        foreach (var component in visited.Components)
+        {
+            hooks |= component.Hooks;
+            if (component is DrawGroup { Enabled: true } group)
+                group.Apply(ref state);
+        }
+        if (state.Hidden)
+            return;
+        foreach (var component in visited.Components)
+            if (component is Graphic { Enabled: true } graphic)
+                AddGraphic(graphic, state);
+            else if (component is BoxCollider { Enabled: true } && (hooks & Hook.Pointer) != 0)
+                Add(component, visited.Get<Graphic>()?.SortingOrder ?? 0, default, state.BlocksPointer, state);
+        foreach (var child in visited.Node.ChildList)
+            if (child.Object.ActiveInScene)
+                Visit(child.Object, state);
+    }
+
+    static void AddGraphic(Graphic graphic, in DrawState state)
+    {
+        var catches = graphic.CatchesPointer && state.BlocksPointer;
+        if (_forPointerOnly && !catches)
+            return;
+        var seen = graphic.Node.Project(graphic.Bounds);
+        if (!_forPointerOnly && graphic is Image { Picture.Page: { IsLarge: true } page } && seen.Overlaps(Nearby))
+            App.Display.Prefetch(page);
+        if (seen.Overlaps(state.Clip ?? Camera.View))
+            Add(graphic, graphic.SortingOrder, graphic.Color * state.Tint, catches, state);
+    }
+
+    static void Add(Component source, int order, Color color, bool catches, in DrawState state)
+    {
+        var group = state.Group ?? NewGroup(order, source.Node.Position.Z);
+        Items.Add(new(group with { InnerOrder = order, Place = Items.Count }, source, color, state.Clip, catches));
+    }
+}
