@@ -38,7 +38,8 @@ public sealed class Animator : Component
     }
 
     /// <summary>Goes to a state when the trigger is set, which uses it up; from any state unless one is named.</summary>
-    public Animator OnTrigger(string trigger, string to, string? from = null) => Add(new(from, to, trigger, null, false));
+    public Animator OnTrigger(string trigger, string to, string? from = null) =>
+        Add(new(from, to, trigger, null, false));
 
     /// <summary>Goes to a state as soon as the condition holds.</summary>
     public Animator When(Func<Animator, bool> condition, string to, string? from = null) =>
@@ -103,7 +104,11 @@ public sealed class Animator : Component
     }
 
     bool Take(Transition transition) =>
-        (transition.From is null ? transition.Trigger is not null || transition.To != CurrentState : transition.From == CurrentState)
+        (
+            transition.From is null
+                ? transition.Trigger is not null || transition.To != CurrentState
+                : transition.From == CurrentState
+        )
         && (!transition.AtEnd || NormalizedTime >= 1)
         && (transition.Condition?.Invoke(this) ?? true)
         && (transition.Trigger is null || _triggers.Remove(transition.Trigger));

@@ -4,7 +4,11 @@ namespace Cardmeadow.Engine;
 public static class Euler
 {
     public static Quaternion Turn(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(y),
+            float.DegreesToRadians(x),
+            float.DegreesToRadians(z)
+        );
 
     public static Quaternion Turn(Vector3 degrees) => Turn(degrees.X, degrees.Y, degrees.Z);
 

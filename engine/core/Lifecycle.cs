@@ -70,7 +70,9 @@ internal static class Lifecycle
             return hooks;
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (type != typeof(Component))
-            hooks = type.GetMethods(Own).Where(m => m.IsVirtual).Aggregate(HooksOf(type.BaseType!), (all, m) => all | Named(m.Name));
+            hooks = type.GetMethods(Own)
+                .Where(m => m.IsVirtual)
+                .Aggregate(HooksOf(type.BaseType!), (all, m) => all | Named(m.Name));
         if (type == typeof(Animator))
             hooks |= Hook.Animation;
         if (type == typeof(Layout))

@@ -57,7 +57,8 @@ public sealed partial class Node : IElement
     public Quaternion Rotation
     {
         get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
@@ -151,7 +152,11 @@ public sealed partial class Node : IElement
             parent?.ChildList.Add(this);
             MarkMoved();
             if (keepWorldPose)
-                (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+                (Position, Rotation, LocalScale) = (
+                    position,
+                    rotation,
+                    Divide(scale, parent?.WorldScale ?? Vector3.One)
+                );
         }
         Object.BecomeRootOf(scene);
         Object.RefreshActivity();

@@ -43,7 +43,10 @@ public class Image : Graphic
         var area = Bounds;
         var sliced = Mode == ImageMode.Natural && picture.Slice != default;
         if (Mode == ImageMode.Natural && !sliced)
-            area = Rect.Around(area.Center, picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+            area = Rect.Around(
+                area.Center,
+                picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y)
+            );
         var shown = area with { Max = area.At(FillsUpwards ? new(1, Fill) : new(Fill, 1)) };
 
         if (sliced)
@@ -72,7 +75,13 @@ public class Image : Graphic
         ReadOnlySpan<float> vs = [uv.Min.Y, uv.Min.Y + top * texel.Y, uv.Max.Y - bottom * texel.Y, uv.Max.Y];
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
-            DrawCropped(list, new(xs[x], ys[y + 1], xs[x + 1], ys[y]), new(us[x], vs[y], us[x + 1], vs[y + 1]), shown, color);
+            DrawCropped(
+                list,
+                new(xs[x], ys[y + 1], xs[x + 1], ys[y]),
+                new(us[x], vs[y], us[x + 1], vs[y + 1]),
+                shown,
+                color
+            );
     }
 
     void DrawCropped(DrawList list, Rect cell, Rect uv, Rect shown, uint color)

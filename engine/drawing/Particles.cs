@@ -92,7 +92,10 @@ public sealed class Particles : Graphic
             var packed = (color * particle.Color * new Color(1, 1, 1, MathF.Min(1, (1 - lived) * 3))).Premultiplied;
             var (sin, cos) = MathF.SinCos(particle.Angle);
             var half = particle.Size / 2 * MathF.Min(1, particle.Age * 10);
-            var (x, y) = (new Vector3(cos, sin, 0) * half, new Vector3(-sin, cos, 0) * half * picture.Size.Y / picture.Size.X);
+            var (x, y) = (
+                new Vector3(cos, sin, 0) * half,
+                new Vector3(-sin, cos, 0) * half * picture.Size.Y / picture.Size.X
+            );
             var at = new Vector3(particle.Position, 0);
             list.Add(
                 picture.Page,

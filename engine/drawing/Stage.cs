@@ -62,7 +62,12 @@ internal static class Stage
         {
             if (!item.Catches || !(item.Clip ?? Camera.View).Contains(point) || best?.Key.CompareTo(item.Key) > 0)
                 continue;
-            if (item.Source.Node.Covers(item.Source is Graphic g ? g.Bounds : ((BoxCollider)item.Source).LocalRect, point))
+            if (
+                item.Source.Node.Covers(
+                    item.Source is Graphic g ? g.Bounds : ((BoxCollider)item.Source).LocalRect,
+                    point
+                )
+            )
                 best = item;
         }
         return best?.Source.Object;

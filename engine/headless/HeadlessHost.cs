@@ -1,7 +1,12 @@
 namespace Cardmeadow.Engine.Headless;
 
 /// <summary>Runs the game with no window, as fast as it is stepped, with seeded dice and a scripted pointer.</summary>
-public sealed class HeadlessHost(IContent content, Device device) : IHost, IDisplay, IInputSource, IAudioOut, IRandomSource
+public sealed class HeadlessHost(IContent content, Device device)
+    : IHost,
+        IDisplay,
+        IInputSource,
+        IAudioOut,
+        IRandomSource
 {
     readonly Queue<InputEvent> _input = new();
     readonly Random _secure = new(device.Seeds.Next());

@@ -15,7 +15,8 @@ public readonly struct Wait
     readonly double _deadline;
     readonly object? _awaited;
 
-    Wait(WaitKind kind, double deadline = 0, object? awaited = null) => (Kind, _deadline, _awaited) = (kind, deadline, awaited);
+    Wait(WaitKind kind, double deadline = 0, object? awaited = null) =>
+        (Kind, _deadline, _awaited) = (kind, deadline, awaited);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;

@@ -47,7 +47,11 @@ internal sealed class Font
     internal int IndexOf(char character) =>
         _indexes.TryGetValue(character, out var index) ? index
         : char.IsWhiteSpace(character) ? _indexes[' ']
-        : char.IsLetter(character) ? _indexes.GetValueOrDefault(character.ToString().Normalize(System.Text.NormalizationForm.FormD)[0], _indexes['?'])
+        : char.IsLetter(character)
+            ? _indexes.GetValueOrDefault(
+                character.ToString().Normalize(System.Text.NormalizationForm.FormD)[0],
+                _indexes['?']
+            )
         : _indexes['?'];
 
     internal float Advance(int index) => _advances[index];

@@ -33,7 +33,8 @@ public sealed class MarkdownText : Component
         {
             case HeadingBlock heading:
                 _height += _height > 0 ? FontSize / 2 : 0;
-                AddParagraph($"<b>{Flatten(heading.Inline)}", indent, heading.Level == 1 ? 1.45f : 1.2f).Color = HeadingColor;
+                AddParagraph($"<b>{Flatten(heading.Inline)}", indent, heading.Level == 1 ? 1.45f : 1.2f).Color =
+                    HeadingColor;
                 break;
             case ListBlock list:
                 foreach (var item in list.OfType<ListItemBlock>())
@@ -61,7 +62,9 @@ public sealed class MarkdownText : Component
     {
         var text = Make.Text(words, FontSize * scale, Color).Aligned(Anchor.TopLeft);
         text.MinFontSize = text.FontSize;
-        this.Holding(text.SizedToFit(Node.Size.X - indent).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, indent, -_height));
+        this.Holding(
+            text.SizedToFit(Node.Size.X - indent).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, indent, -_height)
+        );
         _height += text.Node.Size.Y + FontSize * 0.7f;
         return text;
     }

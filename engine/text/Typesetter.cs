@@ -28,7 +28,11 @@ internal sealed class Typesetter
             var tag = text[i] == '<' ? text.Slice(i, text[i..].IndexOf('>') + 1) : [];
             if (tag is "<b>" or "</b>")
                 font = tag is "<b>" ? Art.Heavy : plain;
-            else if (tag.StartsWith("<sprite=") && int.TryParse(tag[8..^1], out var sprite) && (uint)sprite < Text.Sprites.Count)
+            else if (
+                tag.StartsWith("<sprite=")
+                && int.TryParse(tag[8..^1], out var sprite)
+                && (uint)sprite < Text.Sprites.Count
+            )
                 Letters.Add(new(null, sprite, '\0', SpriteSize));
             else
             {

@@ -52,7 +52,13 @@ public static class Tweening
 
         /// <summary>To local angles, through the full angle.</summary>
         public Tween LocalSpinTo(Vector3 degrees, float seconds) =>
-            Between(node, () => Euler.Of(node.LocalRotation), v => node.LocalRotation = Euler.Turn(v), degrees, seconds);
+            Between(
+                node,
+                () => Euler.Of(node.LocalRotation),
+                v => node.LocalRotation = Euler.Turn(v),
+                degrees,
+                seconds
+            );
 
         /// <summary>Adds a turn about the node's own axes.</summary>
         public Tween RotateBy(Vector3 degrees, float seconds) =>

@@ -36,14 +36,30 @@ public static class Make
 
     /// <summary>A plain colour that fills its parent.</summary>
     public static Image Fill(Color color) =>
-        new SceneObject("Fill").Stretched().Add(new Image { Picture = Art.White, Mode = ImageMode.Stretched, Color = color });
+        new SceneObject("Fill")
+            .Stretched()
+            .Add(
+                new Image
+                {
+                    Picture = Art.White,
+                    Mode = ImageMode.Stretched,
+                    Color = color,
+                }
+            );
 
     /// <summary>Fills its parent and swallows the pointer; unseen unless given a colour.</summary>
     public static Image Blocker(Color color = default) => Fill(color).Named("Blocker").Catching();
 
     /// <summary>A text. Once its node has a size it wraps and shrinks to fit.</summary>
     public static Text Text(string value, float size, Color color) =>
-        Object(new Text { Value = value, FontSize = size, Color = color });
+        Object(
+            new Text
+            {
+                Value = value,
+                FontSize = size,
+                Color = color,
+            }
+        );
 
     /// <summary>Turns a graphic into a button.</summary>
     public static Button Button(Graphic face) => face.Catching().Object.Add<Button>();

@@ -46,8 +46,14 @@ public class ScrollView(IElement content, Axis axis) : Component, IDraggable
             var (window, rect) = (Node.Rect, Content.Rect);
             Content.LocalPosition =
                 axis == Axis.Horizontal
-                    ? Content.LocalPosition with { X = window.Min.X - rect.Min.X - field }
-                    : Content.LocalPosition with { Y = window.Max.Y - rect.Max.Y + field };
+                    ? Content.LocalPosition with
+                    {
+                        X = window.Min.X - rect.Min.X - field,
+                    }
+                    : Content.LocalPosition with
+                    {
+                        Y = window.Max.Y - rect.Max.Y + field,
+                    };
             if (field != before)
                 ValueChanged?.Invoke(Value);
         }

@@ -1,6 +1,7 @@
 // Turns the text sources of content/ into what the game loads. The build runs it.
 using Cardmeadow.Bake;
 using Cardmeadow.Bake.Art;
+using Cardmeadow.Bake.Glyphs;
 using Cardmeadow.Bake.Sound;
 
 try
@@ -29,6 +30,7 @@ static int Bake(string source, string target)
     foreach (var folder in (string[])["config", "levels"])
         Mirror(Path.Combine(source, folder), Path.Combine(target, folder));
     ArtBake.Run(Path.Combine(source, "art"), cache);
+    GlyphBake.Run(cache);
 
     var faults = SoundBake.Run(Path.Combine(source, "sound"), cache);
     faults.ForEach(Console.Error.WriteLine);

@@ -27,11 +27,19 @@ public sealed class Driver
     public float FrameRate { get; set; } = 60;
 
     /// <summary>Every text that is active and within the view.</summary>
-    public IEnumerable<string> Texts => Scenes.FindAll<Text>().Where(text => text.IsOnScreen).Select(text => text.Value);
+    public IEnumerable<string> Texts =>
+        Scenes.FindAll<Text>().Where(text => text.IsOnScreen).Select(text => text.Value);
 
     /// <summary>Boots the engine alone, on one scene of the given objects.</summary>
     public static Driver Stage(Func<IEnumerable<IElement>>? build = null, Device? device = null) =>
-        new(new GameDefinition("com.brindlecovegames.cardmeadow", "1.0.0", new SceneDefinition("Stage", build ?? (() => []))), device);
+        new(
+            new GameDefinition(
+                "com.brindlecovegames.cardmeadow",
+                "1.0.0",
+                new SceneDefinition("Stage", build ?? (() => []))
+            ),
+            device
+        );
 
     public Driver Step(int frames = 1)
     {
@@ -141,17 +149,29 @@ public sealed class Driver
     static IEnumerable<IElement> Named(string name) =>
         Scenes
             .ActiveObjects()
-            .Select(found => found.Name == name ? found : found.Get<Text>()?.Value == name ? found.GetInParents<Button>()?.Object : null)
+            .Select(found =>
+                found.Name == name ? found
+                : found.Get<Text>()?.Value == name ? found.GetInParents<Button>()?.Object
+                : null
+            )
             .OfType<IElement>();
 
     Driver Tap(Func<IEnumerable<IElement>> candidates, string what)
     {
         Vector2? point = null;
-        if (TryWaitUntil(() => (point = candidates().Select(PointOn).FirstOrDefault(p => p is not null)) is not null, Patience))
+        if (
+            TryWaitUntil(
+                () => (point = candidates().Select(PointOn).FirstOrDefault(p => p is not null)) is not null,
+                Patience
+            )
+        )
             return TapAt(point!.Value);
-        var cover = candidates().FirstOrDefault() is { IsActive: true } there ? $"on top of it is '{Pointer.HitAt(Camera.Flatten(there.Node.Position))}'" : "it is not there";
+        var cover = candidates().FirstOrDefault() is { IsActive: true } there
+            ? $"on top of it is '{Pointer.HitAt(Camera.Flatten(there.Node.Position))}'"
+            : "it is not there";
         throw Stuck($"Cannot tap {what}: {cover}.");
     }
 
-    DrivingException Stuck(string why) => new($"{why}\nScene {Scenes.Active.Name} shows: {string.Join(" | ", Texts.Take(60))}");
+    DrivingException Stuck(string why) =>
+        new($"{why}\nScene {Scenes.Active.Name} shows: {string.Join(" | ", Texts.Take(60))}");
 }

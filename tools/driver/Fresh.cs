@@ -21,7 +21,9 @@ public static class Fresh
     static object? Invoke(Delegate body)
     {
         var context = new Context();
-        var inside = context.Map(typeof(Fresh)).GetMethod(nameof(Inside), BindingFlags.Static | BindingFlags.NonPublic)!;
+        var inside = context
+            .Map(typeof(Fresh))
+            .GetMethod(nameof(Inside), BindingFlags.Static | BindingFlags.NonPublic)!;
         var copy = context.Copy(body);
         (object? Result, ExceptionDispatchInfo? Failure) outcome = default;
         // On a thread of its own, because the engine installs a synchronisation context.
@@ -52,13 +54,16 @@ public static class Fresh
 
     sealed class Context : AssemblyLoadContext
     {
-        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Fields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
         public Type Map(Type type) =>
             type.IsArray ? Map(type.GetElementType()!).MakeArrayType()
-            : type.IsConstructedGenericType ? Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)])
-            : IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!
+            : type.IsConstructedGenericType
+                ? Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)])
+            : IsOurs(type.Assembly.GetName())
+                ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!
             : type;
 
         public object? Copy(object? value)
@@ -70,7 +75,8 @@ public static class Fresh
             var type = Map(value.GetType());
             if (value is Delegate call)
             {
-                var method = (MethodInfo)Map(call.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(Twin(call.Method));
+                var method = (MethodInfo)
+                    Map(call.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(Twin(call.Method));
                 return method.CreateDelegate(type, Copy(call.Target));
             }
             if (type == value.GetType())

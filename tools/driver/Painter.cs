@@ -15,9 +15,14 @@ static class Painter
         canvas.Clear(SKColors.Black);
         foreach (var (page, clip, first, count) in list.Batches)
         {
-            var image = Atlases.GetValueOrDefault(page) ?? SKImage.FromEncodedData(content.Read(page.Path)).ToRasterImage(true);
+            var image =
+                Atlases.GetValueOrDefault(page) ?? SKImage.FromEncodedData(content.Read(page.Path)).ToRasterImage(true);
             var mipmaps = page.Index == 0 || height > 900 ? SKMipmapMode.None : SKMipmapMode.Nearest;
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+            using var shader = image.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Linear, mipmaps)
+            );
             using var paint = new SKPaint { Shader = shader };
             var corners = list.Vertices.Slice(first * 4, count * 4).ToArray();
             using var triangles = SKVertices.CreateCopy(
@@ -25,7 +30,11 @@ static class Painter
                 [.. corners.Select(v => ToPixels(Camera.Flatten(v.Position)))],
                 [.. corners.Select(v => new SKPoint(v.Uv.X * page.Width, v.Uv.Y * page.Height))],
                 [.. corners.Select(v => Straight(v.Color))],
-                [.. Enumerable.Range(0, count).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(i => (ushort)(quad * 4 + i)))]
+                [
+                    .. Enumerable
+                        .Range(0, count)
+                        .SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(i => (ushort)(quad * 4 + i))),
+                ]
             );
             var (min, max) = (ToPixels((clip ?? Camera.View).Min), ToPixels((clip ?? Camera.View).Max));
             canvas.Save();

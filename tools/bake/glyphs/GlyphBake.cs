@@ -16,7 +16,8 @@ internal sealed class GlyphBake
     const float OutlineEms = 0.085f;
     const float DesignSize = 1000;
 
-    static readonly string Characters = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "×•–—‘’“”…€£©é";
+    static readonly string Characters =
+        string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "×•–—‘’“”…€£©é";
 
     readonly SKBitmap _page = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
     readonly List<(SKPath Shape, SKRectI Box, int[] Entry)> _glyphs = [];
@@ -24,15 +25,29 @@ internal sealed class GlyphBake
     public static void Run(BakeCache cache)
     {
         var bake = new Lazy<(SKBitmap Page, object Index)>(() => new GlyphBake().Bake());
-        cache.Make("glyphs/index.json", [Version, Characters], path => File.WriteAllText(path, JsonSerializer.Serialize(bake.Value.Index)));
-        cache.Make(PagePath, [Version, Characters], path => File.WriteAllBytes(path, bake.Value.Page.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        cache.Make(
+            "glyphs/index.json",
+            [Version, Characters],
+            path => File.WriteAllText(path, JsonSerializer.Serialize(bake.Value.Index))
+        );
+        cache.Make(
+            PagePath,
+            [Version, Characters],
+            path => File.WriteAllBytes(path, bake.Value.Page.Encode(SKEncodedImageFormat.Png, 100).ToArray())
+        );
     }
 
     (SKBitmap, object) Bake()
     {
         var index = new
         {
-            page = new { path = PagePath, width = Side, height = Side, isLarge = false },
+            page = new
+            {
+                path = PagePath,
+                width = Side,
+                height = Side,
+                isLarge = false,
+            },
             bold = Face("Bold", [16, 21, 28, 38, 52, 72], outlined: false),
             heavy = Face("ExtraBold", [17, 23, 31, 42, 57, 78, 108], outlined: true),
         };
@@ -42,26 +57,42 @@ internal sealed class GlyphBake
 
     object Face(string weight, int[] sizes, bool outlined)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
+        using var typeface = SKTypeface.FromFile(
+            Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf")
+        );
         using var font = new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var ids = font.GetGlyphs(Characters);
         return new
         {
             characters = Characters,
             advances = font.GetGlyphWidths(ids).Select(width => width / DesignSize),
-            strikes = sizes.Select(pixels => new { pixels, fills = Entries(pixels, 0), outlines = outlined ? Entries(pixels, OutlineEms) : [] }).ToArray(),
+            strikes = sizes
+                .Select(pixels => new
+                {
+                    pixels,
+                    fills = Entries(pixels, 0),
+                    outlines = outlined ? Entries(pixels, OutlineEms) : [],
+                })
+                .ToArray(),
         };
 
         // Flattened only when the index is written, by when each entry has its place on the page.
         IEnumerable<int> Entries(int pixels, float outline) =>
-            ids.Select(id => Add(font.GetGlyphPath(id) ?? new SKPath(), pixels, outline)).ToArray().SelectMany(entry => entry);
+            ids.Select(id => Add(font.GetGlyphPath(id) ?? new SKPath(), pixels, outline))
+                .ToArray()
+                .SelectMany(entry => entry);
     }
 
     int[] Add(SKPath shape, int pixels, float outline)
     {
         if (outline > 0)
         {
-            using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2 * outline * DesignSize, StrokeJoin = SKStrokeJoin.Round };
+            using var pen = new SKPaint
+            {
+                Style = SKPaintStyle.StrokeAndFill,
+                StrokeWidth = 2 * outline * DesignSize,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             shape = pen.GetFillPath(shape) ?? shape;
         }
         shape.Transform(SKMatrix.CreateScale(pixels / DesignSize, pixels / DesignSize));

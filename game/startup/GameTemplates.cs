@@ -1,0 +1,16 @@
+namespace Startup;
+
+/// <summary>Puts every feature's templates among the resources.</summary>
+static class GameTemplates
+{
+    public static void Register()
+    {
+        Text.Sprites.AddRange("icons/gold", "icons/diamond", "icons/star");
+
+        // The table.
+
+        // Around a level.
+
+        // The menu.
+    }
+}

@@ -1,0 +1,6 @@
+namespace Startup;
+
+static class LevelScene
+{
+    public static IEnumerable<IElement> Build() => [];
+}

@@ -1,0 +1,6 @@
+namespace Startup;
+
+static class MenuScene
+{
+    public static IEnumerable<IElement> Build() => [];
+}
