@@ -10,12 +10,17 @@ public enum LogLevel
     Exception,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message);
+/// <param name="Level">How serious it is.</param>
+/// <param name="Message">What happened.</param>
+/// <param name="Context">The object that the line is about, if any.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, object? Context = null);
 
 /// <summary>The engine log. It may be written from any thread.</summary>
 public static class Log
 {
     public static event Action<LogEntry>? Written;
+
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
 

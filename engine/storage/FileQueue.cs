@@ -6,7 +6,7 @@ namespace Cardmeadow.Engine;
 internal sealed class FileQueue(IStorage storage, bool inBackground)
 {
     /// <summary>With a limit it adds to the file; without bytes it deletes it; otherwise it replaces it.</summary>
-    sealed record Change(string Name, byte[]? Bytes, int? Limit = null);
+    sealed record Change(string Name, byte[]? Bytes, int? Limit = null, Action<IOException>? Failed = null);
 
     readonly object _gate = new();
 
@@ -25,7 +25,7 @@ internal sealed class FileQueue(IStorage storage, bool inBackground)
 
     public byte[]? Read(string name) => Unwritten(name) is { } change ? change.Bytes?.ToArray() : storage.Read(name);
 
-    public void Replace(string name, byte[] bytes) => Enqueue(new(name, bytes));
+    public void Replace(string name, byte[] bytes, Action<IOException>? failed = null) => Enqueue(new(name, bytes, Failed: failed));
 
     public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, bytes, limit));
 
@@ -143,12 +143,13 @@ internal sealed class FileQueue(IStorage storage, bool inBackground)
             // Once for each spell of trouble, or a log that can't be written would report itself for ever.
             if (isNews)
                 Log.Error($"Could not write {change.Name}: {problem.Message}");
+            change.Failed?.Invoke(problem);
         }
     }
 
     void Apply(Change change)
     {
-        var (name, bytes, limit) = change;
+        var (name, bytes, limit, _) = change;
         MoveIfDamaged(name);
         if (bytes is null)
             storage.Delete(name);

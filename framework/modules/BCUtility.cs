@@ -4,5 +4,5 @@ public static class BCUtility
 {
     /// <summary>The configuration named after its type, or null when there is no such asset.</summary>
     public static T? LoadConfig<T>()
-        where T : class, new() => Resources.Load<T>($"Config/{typeof(T).Name}");
+        where T : class => Resources.Load<T>($"Config/{typeof(T).Name}");
 }

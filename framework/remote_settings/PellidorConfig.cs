@@ -19,7 +19,7 @@ public sealed class PellidorConfig : ModuleConfig
     public override bool InternetRequired => true;
 
     /// <summary>Drops the listed configurations whose asset no longer exists.</summary>
-    public void Validate() => ConfigLists.RemoveAll(name => !Resources.Exists($"Config/{name}"));
+    public void Validate() => ConfigLists.RemoveAll(name => Resources.ReadFile($"config/{name}.json") == null);
 }
 
 public static class RemoteProviderUtilities

@@ -33,9 +33,11 @@ internal sealed class RemoteField(object config, MemberInfo member, RemoteSettin
             Set(Enum.ToObject(Type, carried));
         else if (setting.ParserType != Parser.JSON)
             Set(Type.IsInstanceOfType(carried) || (carried == null && !Type.IsValueType) ? carried : throw WrongKind(carried));
-        else if (carried is not (null or ""))
-            Set(JsonSerializer.Deserialize(carried as string ?? throw WrongKind(carried), Type, PellidorUtility.Json) ?? throw new JsonException());
+        else if (carried is not (null or "") && Parse(carried) is { } parsed)
+            Set(parsed);
     }
+
+    object? Parse(object carried) => JsonSerializer.Deserialize(carried as string ?? throw WrongKind(carried), Type, PellidorUtility.Json);
 
     InvalidCastException WrongKind(object? carried) => new($"\"{CacheId}\" takes {Type.Name}, not {carried?.GetType().Name ?? "nothing"}.");
 

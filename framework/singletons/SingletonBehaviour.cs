@@ -27,10 +27,5 @@ public abstract class SingletonBehaviour<T> : Component
         return Scenes.Find<T>() ?? CreatePersistent($"[{typeof(T).Name}]");
     }
 
-    protected static T CreatePersistent(string name)
-    {
-        var holder = SceneObject.Create(name);
-        holder.KeepAcrossScenes();
-        return holder.Add<T>();
-    }
+    protected static T CreatePersistent(string name) => SceneObject.Create(name).KeepAcrossScenes().Add<T>();
 }
