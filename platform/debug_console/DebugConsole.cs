@@ -25,6 +25,7 @@ public static class DebugConsole
         if (IsInitialized)
             return;
         IsInitialized = true;
+        ConsoleOverlay.Create();
     }
 
     public static void AddContainer(OptionContainer container)
