@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>The running application and the device under it.</summary>
 public static class App
 {
     public static string Identifier => Definition.Identifier;
+
+    /// <summary>The name that a player knows it by: the last word of its id.</summary>
+    public static string ProductName => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(Identifier.Split('.')[^1]);
     public static string Version => Definition.Version;
     public static bool IsOnline => Host.Current.IsOnline;
     public static bool WantsDebugConsole => Host.Current.WantsDebugConsole;

@@ -19,7 +19,8 @@ public static class DataFolder
 
     /// <summary>Replaces the whole file in one step. The array must not be changed afterwards.</summary>
     /// <remarks><paramref name="failed"/> may be called on any thread.</remarks>
-    public static void Replace(string name, byte[] bytes, Action<IOException>? failed = null) => Storage.Files.Replace(name, bytes, failed);
+    public static void Replace(string name, byte[] bytes, Action<IOException>? failed = null) =>
+        Storage.Files.Replace(name, bytes, failed);
 
     /// <summary>Adds a line. A file that would outgrow the limit loses its older half.</summary>
     public static void Append(string name, string line, int maxBytes = 1024 * 1024) =>

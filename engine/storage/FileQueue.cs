@@ -25,7 +25,8 @@ internal sealed class FileQueue(IStorage storage, bool inBackground)
 
     public byte[]? Read(string name) => Unwritten(name) is { } change ? change.Bytes?.ToArray() : storage.Read(name);
 
-    public void Replace(string name, byte[] bytes, Action<IOException>? failed = null) => Enqueue(new(name, bytes, Failed: failed));
+    public void Replace(string name, byte[] bytes, Action<IOException>? failed = null) =>
+        Enqueue(new(name, bytes, Failed: failed));
 
     public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, bytes, limit));
 

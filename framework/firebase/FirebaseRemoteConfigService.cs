@@ -7,7 +7,8 @@ namespace BrindlecoveGames.PellidorModule.Services.Firebase;
 
 /// <summary>Serves remote settings from Firebase, and the module's defaults whenever Firebase did not come up.</summary>
 public sealed class FirebaseRemoteConfigService
-    : Service<FirebaseRemoteConfigService, Pellidor, PellidorConfig, PellidorDebugger>, IRemoteSettingsService
+    : Service<FirebaseRemoteConfigService, Pellidor, PellidorConfig, PellidorDebugger>,
+        IRemoteSettingsService
 {
     const ulong MinimumFetchInterval = 42;
 
@@ -15,7 +16,8 @@ public sealed class FirebaseRemoteConfigService
     bool _firebaseDefaultConfigReady;
     Action<InitializationResult> _initResult = null!;
 
-    public static FirebaseRemoteConfigServiceConfig Config => field ??= BCUtility.LoadConfig<FirebaseRemoteConfigServiceConfig>() ?? new();
+    public static FirebaseRemoteConfigServiceConfig Config =>
+        field ??= BCUtility.LoadConfig<FirebaseRemoteConfigServiceConfig>() ?? new();
     static FirebaseRemoteConfig Remote => FirebaseRemoteConfig.DefaultInstance;
 
     public static void BeforeFirstScene() => Instance.RegisterToModule();
@@ -40,7 +42,9 @@ public sealed class FirebaseRemoteConfigService
             TypeCode.Boolean => value.BooleanValue,
             TypeCode.Int32 => checked((int)value.LongValue),
             TypeCode.Int64 => value.LongValue,
-            TypeCode.Single => float.IsFinite((float)value.DoubleValue) ? (float)value.DoubleValue : throw new OverflowException(),
+            TypeCode.Single => float.IsFinite((float)value.DoubleValue)
+                ? (float)value.DoubleValue
+                : throw new OverflowException(),
             TypeCode.Double => value.DoubleValue,
             TypeCode.String => value.StringValue,
             _ => value.Text,
@@ -72,7 +76,10 @@ public sealed class FirebaseRemoteConfigService
     async Task RunSteps()
     {
         Logger.Debug("Set config settings");
-        await Attempt("SetConfigSettings", () => Remote.SetConfigSettingsAsync(new(Config.fetchTimeout, MinimumFetchInterval)));
+        await Attempt(
+            "SetConfigSettings",
+            () => Remote.SetConfigSettingsAsync(new(Config.fetchTimeout, MinimumFetchInterval))
+        );
         Logger.Debug("Set defaults");
         await Attempt("SetDefaults", () => Remote.SetDefaultsAsync(Module.DefaultRemoteVariables));
         _firebaseDefaultConfigReady = true;

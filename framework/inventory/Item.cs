@@ -13,9 +13,16 @@ public class Item
     public virtual int MaxQuantity { get; init; }
 
     public static Item Create(string id, string title, bool consumable, int maxQuantity) =>
-        new() { Id = id, Title = title, Consumable = consumable, MaxQuantity = maxQuantity };
+        new()
+        {
+            Id = id,
+            Title = title,
+            Consumable = consumable,
+            MaxQuantity = maxQuantity,
+        };
 
-    public override string ToString() => $"Item id: {Id}\nTitle: {Title}\nConsumable: {Consumable}\nMaxQuantity: {MaxQuantity}";
+    public override string ToString() =>
+        $"Item id: {Id}\nTitle: {Title}\nConsumable: {Consumable}\nMaxQuantity: {MaxQuantity}";
 }
 
 /// <summary>An item and how many of it the player owns.</summary>

@@ -14,9 +14,11 @@ public class Logger
 
     public void Debug(Component context, string? message) => Write(LogFlags.Debug, context, message);
 
-    public void Debug(string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Debug, null, format, values);
+    public void Debug(string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Debug, null, format, values);
 
-    public void Debug(Component context, string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Debug, context, format, values);
+    public void Debug(Component context, string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Debug, context, format, values);
 
     public void Info(string? message) => Write(LogFlags.Info, null, message);
 
@@ -24,23 +26,28 @@ public class Logger
 
     public void Info(string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Info, null, format, values);
 
-    public void Info(Component context, string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Info, context, format, values);
+    public void Info(Component context, string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Info, context, format, values);
 
     public void Warning(string? message) => Write(LogFlags.Warning, null, message);
 
     public void Warning(Component context, string? message) => Write(LogFlags.Warning, context, message);
 
-    public void Warning(string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Warning, null, format, values);
+    public void Warning(string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Warning, null, format, values);
 
-    public void Warning(Component context, string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Warning, context, format, values);
+    public void Warning(Component context, string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Warning, context, format, values);
 
     public void Error(string? message) => Write(LogFlags.Error, null, message);
 
     public void Error(Component context, string? message) => Write(LogFlags.Error, context, message);
 
-    public void Error(string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Error, null, format, values);
+    public void Error(string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Error, null, format, values);
 
-    public void Error(Component context, string format, params ReadOnlySpan<object?> values) => Write(LogFlags.Error, context, format, values);
+    public void Error(Component context, string format, params ReadOnlySpan<object?> values) =>
+        Write(LogFlags.Error, context, format, values);
 
     void Write(LogFlags level, Component? context, string? message)
     {

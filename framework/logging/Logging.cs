@@ -13,7 +13,12 @@ public static class Logging
     public static Logger GetLogger(string name, Func<LogFlags>? flagsGetter = null)
     {
         if (!Loggers.TryGetValue(name, out var logger))
-            Loggers[name] = logger = new() { Prefix = name, FlagsGetter = flagsGetter, Flags = LogFlags.All };
+            Loggers[name] = logger = new()
+            {
+                Prefix = name,
+                FlagsGetter = flagsGetter,
+                Flags = LogFlags.All,
+            };
         return logger;
     }
 }

@@ -18,7 +18,10 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
     public void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>
         this.externalPauseStateGetter =
             externalPauseStateGetter
-            ?? throw new ArgumentNullException(nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
+            ?? throw new ArgumentNullException(
+                nameof(externalPauseStateGetter),
+                "You cannot set a null external pause state getter"
+            );
 
     protected override void OnFocus(bool hasFocus)
     {

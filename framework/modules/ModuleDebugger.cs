@@ -78,8 +78,13 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig> : 
     protected void AddOptionalButton(string name, Action callback, int sortPriority = 0) =>
         AddButton(OptionalContainer, name, callback, sortPriority);
 
-    protected void AddView<T>(OptionContainer container, string name, Func<T> getter, Action<T>? setter = null, int sortPriority = 0) =>
-        container.Add(ValueOption.Of(name, Category, sortPriority, getter, setter));
+    protected void AddView<T>(
+        OptionContainer container,
+        string name,
+        Func<T> getter,
+        Action<T>? setter = null,
+        int sortPriority = 0
+    ) => container.Add(ValueOption.Of(name, Category, sortPriority, getter, setter));
 
     protected void AddButton(OptionContainer container, string name, Action callback, int sortPriority = 0) =>
         container.Add(new ButtonOption(name, Category, sortPriority, callback));

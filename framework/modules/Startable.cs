@@ -63,7 +63,8 @@ public abstract class Startable<T> : Singleton<T>, IAsyncInitialize
     /// <summary>Calls back on success. Asked before a first attempt that fails, it still hears the late one.</summary>
     public void WhenInitialized(Action? callback) => latch.When(InitializationResult.Initialized, callback);
 
-    public void WhenFailedToInitialize(Action? callback) => latch.When(InitializationResult.FailedToInitialize, callback);
+    public void WhenFailedToInitialize(Action? callback) =>
+        latch.When(InitializationResult.FailedToInitialize, callback);
 
     /// <summary>The start's own work. It must end in a call of <paramref name="setResult"/>; the first one counts.</summary>
     protected abstract void Initialize(Action<InitializationResult> setResult);

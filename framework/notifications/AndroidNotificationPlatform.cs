@@ -18,7 +18,11 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
     }
 
     /// <summary>Never raised: the service does not say when a notification arrives.</summary>
-    public event NotificationDelegate? NotificationReceived { add { } remove { } }
+    public event NotificationDelegate? NotificationReceived
+    {
+        add { }
+        remove { }
+    }
 
     public int SendNotification(GameNotification notification)
     {

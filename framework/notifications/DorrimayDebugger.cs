@@ -8,5 +8,7 @@ public sealed class DorrimayDebugger : ModuleDebugger<DorrimayDebugger, Dorrimay
         AddOptionalButton(nameof(LogScheduledNotificationContainer), LogScheduledNotificationContainer);
 
     void LogScheduledNotificationContainer() =>
-        ScheduledNotificationContainer.ScheduledNotifications?.ForEach(record => Module.Logger.Debug(record.ToString()));
+        ScheduledNotificationContainer.ScheduledNotifications?.ForEach(record =>
+            Module.Logger.Debug(record.ToString())
+        );
 }

@@ -5,7 +5,11 @@ namespace BrindlecoveGames.DorrimayModule;
 /// <summary>The layer for a system that has no notifications.</summary>
 public sealed class NullNotificationPlatform : Singleton<NullNotificationPlatform>, INotificationPlatform, IDisposable
 {
-    public event NotificationDelegate? NotificationReceived { add { } remove { } }
+    public event NotificationDelegate? NotificationReceived
+    {
+        add { }
+        remove { }
+    }
 
     public void Initialize() => throw new NotImplementedException();
 

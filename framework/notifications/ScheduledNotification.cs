@@ -10,5 +10,6 @@ public sealed record ScheduledNotification
 
     public override string ToString() =>
         FormattableString.Invariant(
-            $"Notification:\nId: {Id}\nRepeating: {Repeating}\nHasFinalDeliveryDate: {HasFinalDeliveryDate}\nFinalDeliveryDate: {FinalDeliveryDate}");
+            $"Notification:\nId: {Id}\nRepeating: {Repeating}\nHasFinalDeliveryDate: {HasFinalDeliveryDate}\nFinalDeliveryDate: {FinalDeliveryDate}"
+        );
 }

@@ -68,7 +68,17 @@ public static class ScheduledNotificationContainer
 
     static ScheduledNotification Read(BinaryReader reader)
     {
-        var record = new ScheduledNotification { Id = reader.ReadInt32(), Repeating = reader.ReadBoolean(), HasFinalDeliveryDate = reader.ReadBoolean() };
-        return record.HasFinalDeliveryDate ? record with { FinalDeliveryDate = DateTime.FromBinary(reader.ReadInt64()) } : record;
+        var record = new ScheduledNotification
+        {
+            Id = reader.ReadInt32(),
+            Repeating = reader.ReadBoolean(),
+            HasFinalDeliveryDate = reader.ReadBoolean(),
+        };
+        return record.HasFinalDeliveryDate
+            ? record with
+            {
+                FinalDeliveryDate = DateTime.FromBinary(reader.ReadInt64()),
+            }
+            : record;
     }
 }

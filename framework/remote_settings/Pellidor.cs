@@ -54,7 +54,14 @@ public sealed class Pellidor : Module<Pellidor, PellidorConfig, PellidorDebugger
             provider.WhenReady(result =>
             {
                 var late = LateInitialized ? "Late" : "";
-                Logger.Info("{0}Initialized service {1}/{2}: {3}; Status: {4}", late, ++answers, providers.Count, name, result);
+                Logger.Info(
+                    "{0}Initialized service {1}/{2}: {3}; Status: {4}",
+                    late,
+                    ++answers,
+                    providers.Count,
+                    name,
+                    result
+                );
                 if (answers < providers.Count)
                     return;
                 fields.ForEach(Sync);
@@ -75,7 +82,11 @@ public sealed class Pellidor : Module<Pellidor, PellidorConfig, PellidorDebugger
                 DefaultRemoteVariables[field.CacheId] = field.CarriedValue;
             Logger.Debug(
                 "Remote variable field \"{0} ({1} - cache id: {2})\" is waiting for configuration with default value: {3}",
-                field.Key, field.Name, field.CacheId, DefaultRemoteVariables[field.CacheId]);
+                field.Key,
+                field.Name,
+                field.CacheId,
+                DefaultRemoteVariables[field.CacheId]
+            );
         }
         return fields;
     }

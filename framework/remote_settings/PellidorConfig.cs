@@ -25,5 +25,6 @@ public sealed class PellidorConfig : ModuleConfig
 public static class RemoteProviderUtilities
 {
     /// <summary>Says which provider serves a key.</summary>
-    public static void UpdateRemoteVariable(string key, string provider) => Pellidor.Config.settingProviderMap[key] = provider;
+    public static void UpdateRemoteVariable(string key, string provider) =>
+        Pellidor.Config.settingProviderMap[key] = provider;
 }

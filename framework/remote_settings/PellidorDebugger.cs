@@ -25,7 +25,9 @@ public sealed class PellidorDebugger : ModuleDebugger<PellidorDebugger, Pellidor
             if (value?.GetType().IsPrimitive == true)
                 Module.Logger.Debug("{0} = {1}", key, value);
             else
-                Module.Logger.Debug($"{key} = {value as string ?? JsonSerializer.Serialize(value, PellidorUtility.Json)}");
+                Module.Logger.Debug(
+                    $"{key} = {value as string ?? JsonSerializer.Serialize(value, PellidorUtility.Json)}"
+                );
         }
     }
 }

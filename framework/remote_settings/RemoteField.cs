@@ -7,7 +7,8 @@ namespace BrindlecoveGames.PellidorModule;
 /// <summary>One remote member of one configuration.</summary>
 internal sealed class RemoteField(object config, MemberInfo member, RemoteSettingAttribute setting)
 {
-    const BindingFlags AnyMember = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags AnyMember =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     public string Key => setting.Name;
     public string Name => member.Name;
@@ -32,14 +33,20 @@ internal sealed class RemoteField(object config, MemberInfo member, RemoteSettin
         if (Type.IsEnum && carried is int or long)
             Set(Enum.ToObject(Type, carried));
         else if (setting.ParserType != Parser.JSON)
-            Set(Type.IsInstanceOfType(carried) || (carried == null && !Type.IsValueType) ? carried : throw WrongKind(carried));
+            Set(
+                Type.IsInstanceOfType(carried) || (carried == null && !Type.IsValueType)
+                    ? carried
+                    : throw WrongKind(carried)
+            );
         else if (carried is not (null or "") && Parse(carried) is { } parsed)
             Set(parsed);
     }
 
-    object? Parse(object carried) => JsonSerializer.Deserialize(carried as string ?? throw WrongKind(carried), Type, PellidorUtility.Json);
+    object? Parse(object carried) =>
+        JsonSerializer.Deserialize(carried as string ?? throw WrongKind(carried), Type, PellidorUtility.Json);
 
-    InvalidCastException WrongKind(object? carried) => new($"\"{CacheId}\" takes {Type.Name}, not {carried?.GetType().Name ?? "nothing"}.");
+    InvalidCastException WrongKind(object? carried) =>
+        new($"\"{CacheId}\" takes {Type.Name}, not {carried?.GetType().Name ?? "nothing"}.");
 
     void Set(object? value)
     {

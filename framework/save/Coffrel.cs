@@ -15,12 +15,18 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
     public readonly string id = id;
 
     /// <summary>Opens the store that is kept in the preferences under its id.</summary>
-    public static CoffrelPreferences Preferences(string id, CoffrelErrorHandler? onError = null, bool autosave = false) =>
-        Opened(new CoffrelPreferences(id, onError, autosave));
+    public static CoffrelPreferences Preferences(
+        string id,
+        CoffrelErrorHandler? onError = null,
+        bool autosave = false
+    ) => Opened(new CoffrelPreferences(id, onError, autosave));
 
     /// <summary>Opens the store that has a file of its own in the data folder.</summary>
-    public static CoffrelPersistentPath PersistentPath(string id, CoffrelErrorHandler? onError = null, bool autosave = false) =>
-        Opened(new CoffrelPersistentPath(id, onError, autosave));
+    public static CoffrelPersistentPath PersistentPath(
+        string id,
+        CoffrelErrorHandler? onError = null,
+        bool autosave = false
+    ) => Opened(new CoffrelPersistentPath(id, onError, autosave));
 
     /// <exception cref="InvalidCastException">The key holds another kind of value.</exception>
     public T Get<T>(string key, T defaultValue) =>
@@ -45,7 +51,8 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
     {
         try
         {
-            return CoffrelUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(bytes)) ?? throw new InvalidCastException("The stream's root is empty.");
+            return CoffrelUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(bytes))
+                ?? throw new InvalidCastException("The stream's root is empty.");
         }
         catch (Exception error)
         {

@@ -11,7 +11,11 @@ public sealed class CoffrelPersistentPath : Coffrel
     public override void Save()
     {
         if (ToEncryptedBytes(storedValues) is { Length: > 0 } bytes)
-            DataFolder.Replace(FileName, bytes, error => Log.Info($"CoffrelPersistentPath.Save() operation raised an error. {error.Message}"));
+            DataFolder.Replace(
+                FileName,
+                bytes,
+                error => Log.Info($"CoffrelPersistentPath.Save() operation raised an error. {error.Message}")
+            );
     }
 
     private protected override void Load()

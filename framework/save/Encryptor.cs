@@ -47,7 +47,8 @@ public static class Encryptor
 
     public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
-    public static string Decrypt(string base64) => Encoding.UTF8.GetString(DecryptExactly(Convert.FromBase64String(base64)));
+    public static string Decrypt(string base64) =>
+        Encoding.UTF8.GetString(DecryptExactly(Convert.FromBase64String(base64)));
 
     static byte[] DecryptExactly(byte[] stored)
     {

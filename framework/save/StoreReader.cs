@@ -48,9 +48,15 @@ internal sealed class StoreReader(byte[] bytes)
         (raw is PrimitiveTypeRecord primitive ? primitive.Value : raw) switch
         {
             var plain and (null or string or bool or int or long or ulong or float or DateTime) => plain,
-            ClassRecord { TypeName.FullName: Payload } payload => new InventoryPayload { items = [.. ReadArray(payload, Items).Select(ReadEntry)] },
+            ClassRecord { TypeName.FullName: Payload } payload => new InventoryPayload
+            {
+                items = [.. ReadArray(payload, Items).Select(ReadEntry)],
+            },
             ClassRecord { TypeName.FullName: Entry } entry => ReadEntry(entry),
-            ClassRecord record when record.MemberNames.SequenceEqual([EnumNumber]) => new StoredEnum(record.TypeName.FullName, record.GetInt32(EnumNumber)),
+            ClassRecord record when record.MemberNames.SequenceEqual([EnumNumber]) => new StoredEnum(
+                record.TypeName.FullName,
+                record.GetInt32(EnumNumber)
+            ),
             _ => throw Unexpected(),
         };
 

@@ -16,7 +16,8 @@ public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize
 
     public void WhenInitialized(Action? callback) => latch.When(InitializationResult.Initialized, callback);
 
-    public void WhenFailedToInitialize(Action? callback) => latch.When(InitializationResult.FailedToInitialize, callback);
+    public void WhenFailedToInitialize(Action? callback) =>
+        latch.When(InitializationResult.FailedToInitialize, callback);
 
     protected abstract void Initialize(Action<InitializationResult> setResult);
 }

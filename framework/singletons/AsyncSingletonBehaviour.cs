@@ -23,7 +23,8 @@ public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsync
 
     public void WhenInitialized(Action? callback) => latch.When(InitializationResult.Initialized, callback);
 
-    public void WhenFailedToInitialize(Action? callback) => latch.When(InitializationResult.FailedToInitialize, callback);
+    public void WhenFailedToInitialize(Action? callback) =>
+        latch.When(InitializationResult.FailedToInitialize, callback);
 
     protected abstract void Initialize(Action<InitializationResult> setResult);
 }

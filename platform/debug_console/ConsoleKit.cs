@@ -22,7 +22,8 @@ internal static class ConsoleKit
         Make.Text(text, 28, color).Aligned(alignment).Sized(width, RowHeight);
 
     public static IElement Heading(string text) =>
-        Label(text, RowWidth, Color.Hex(0xFFC938), Anchor.Left).Set(label => (label.FontSize, label.Heavy) = (32, true));
+        Label(text, RowWidth, Color.Hex(0xFFC938), Anchor.Left)
+            .Set(label => (label.FontSize, label.Heavy) = (32, true));
 
     public static Button Key(string text, float width, Color color, Action clicked) =>
         Make.Button(Box(color, width, KeyHeight))

@@ -31,12 +31,17 @@ internal sealed class ConsoleOverlay : Component
         window = Make.Object(
                 "Console",
                 Make.Blocker(Color.Black with { A = 0.55f }),
-                Box(Panel, 1600, 960).Holding(
-                    Label("Debug console", 800, Color.White, Anchor.Left).Set(title => (title.FontSize, title.Heavy) = (40, true)).At(-370, 425),
-                    Key("Close", 160, Accent, () => Show(false)).At(690, 425),
-                    Make.Scroll(Axis.Vertical, categories).Sized(SidebarWidth + 20, ListHeight).At(-630, -40),
-                    list,
-                    bar))
+                Box(Panel, 1600, 960)
+                    .Holding(
+                        Label("Debug console", 800, Color.White, Anchor.Left)
+                            .Set(title => (title.FontSize, title.Heavy) = (40, true))
+                            .At(-370, 425),
+                        Key("Close", 160, Accent, () => Show(false)).At(690, 425),
+                        Make.Scroll(Axis.Vertical, categories).Sized(SidebarWidth + 20, ListHeight).At(-630, -40),
+                        list,
+                        bar
+                    )
+            )
             .Stretched()
             .Inactive();
     }
@@ -44,7 +49,9 @@ internal sealed class ConsoleOverlay : Component
     public static void Create()
     {
         var overlay = new ConsoleOverlay();
-        Make.Canvas("Debug console", AboveEverything, overlay.opener, overlay.window).With(overlay).Object.KeepAcrossScenes();
+        Make.Canvas("Debug console", AboveEverything, overlay.opener, overlay.window)
+            .With(overlay)
+            .Object.KeepAcrossScenes();
     }
 
     protected override void OnFrame()
@@ -89,17 +96,28 @@ internal sealed class ConsoleOverlay : Component
             pages
                 .Where(page => category == null || page.Key == category)
                 .SelectMany(page => page.Select(Row).Prepend(Heading(page.Key)))
-                .DefaultIfEmpty(Label("The modules add their pages a few seconds after the start.", RowWidth, Muted, Anchor.Center)));
+                .DefaultIfEmpty(
+                    Label("The modules add their pages a few seconds after the start.", RowWidth, Muted, Anchor.Center)
+                )
+        );
     }
 
     Button Tab(string? name) =>
-        Key(name ?? "All", SidebarWidth, name == category ? Accent : Control, () => (category, shownRevision, list.Value) = (name, -1, 0));
+        Key(
+            name ?? "All",
+            SidebarWidth,
+            name == category ? Accent : Control,
+            () => (category, shownRevision, list.Value) = (name, -1, 0)
+        );
 
     IElement Row(DebugOption option)
     {
         var row = Box(Stripe, RowWidth, RowHeight).Named($"{option.Category}.{option.Name}");
         return option is ValueOption value
-            ? row.Holding(Label(value.Name, 520, Color.White, Anchor.Left).At(Anchor.Left, 280, 0), Editor(value).At(Anchor.Right, -ValueWidth / 2 - 20, 0))
+            ? row.Holding(
+                Label(value.Name, 520, Color.White, Anchor.Left).At(Anchor.Left, 280, 0),
+                Editor(value).At(Anchor.Right, -ValueWidth / 2 - 20, 0)
+            )
             : row.Holding(Key(option.Name, 560, Control, ((ButtonOption)option).Press).At(Anchor.Left, 300, 0));
     }
 
@@ -125,10 +143,15 @@ internal sealed class ConsoleOverlay : Component
         return steps ? Make.Row(8, Stepper("-", -1), box, Stepper("+", 1)) : box;
 
         Button Stepper(string sign, int direction) =>
-            Key(sign, 64, Control, () =>
-            {
-                option.Step(direction);
-                refreshAt = 0;
-            });
+            Key(
+                sign,
+                64,
+                Control,
+                () =>
+                {
+                    option.Step(direction);
+                    refreshAt = 0;
+                }
+            );
     }
 }

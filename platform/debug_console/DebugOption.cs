@@ -30,7 +30,13 @@ public sealed class ValueOption : DebugOption
     public string Text => Convert.ToString(Value, CultureInfo.InvariantCulture) ?? "";
     public bool IsEditable => setter != null && (Kind.IsPrimitive || Kind.IsEnum || Kind == typeof(string));
 
-    public static ValueOption Of<T>(string name, string category, int sortPriority, Func<T> getter, Action<T>? setter = null) =>
+    public static ValueOption Of<T>(
+        string name,
+        string category,
+        int sortPriority,
+        Func<T> getter,
+        Action<T>? setter = null
+    ) =>
         new(name, category, sortPriority, typeof(T), () => getter(), setter == null ? null : value => setter((T)value));
 
     /// <summary>Flips a switch, moves to a neighbouring enumeration value, or counts a number up or down by one.</summary>
@@ -41,7 +47,9 @@ public sealed class ValueOption : DebugOption
         else if (Value is Enum current)
         {
             var values = Enum.GetValues(Kind);
-            setter?.Invoke(values.GetValue((Array.IndexOf(values, current) + direction + values.Length) % values.Length)!);
+            setter?.Invoke(
+                values.GetValue((Array.IndexOf(values, current) + direction + values.Length) % values.Length)!
+            );
         }
         else if (Kind.IsPrimitive && decimal.TryParse(Text, CultureInfo.InvariantCulture, out var number))
             TrySet((number + direction).ToString(CultureInfo.InvariantCulture));
@@ -55,7 +63,9 @@ public sealed class ValueOption : DebugOption
         object value;
         try
         {
-            value = Kind.IsEnum ? Enum.Parse(Kind, text, ignoreCase: true) : Convert.ChangeType(text, Kind, CultureInfo.InvariantCulture);
+            value = Kind.IsEnum
+                ? Enum.Parse(Kind, text, ignoreCase: true)
+                : Convert.ChangeType(text, Kind, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {

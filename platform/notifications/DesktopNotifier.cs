@@ -11,7 +11,9 @@ public static class DesktopNotifier
     public static Task Show(Notification notification) =>
         Task.Run(async () =>
         {
-            using var bus = new DBusConnection(DBusAddress.Session ?? throw new IOException("There is no session bus."));
+            using var bus = new DBusConnection(
+                DBusAddress.Session ?? throw new IOException("There is no session bus.")
+            );
             await bus.ConnectAsync();
             await bus.CallMethodAsync(Request(bus, notification));
         });

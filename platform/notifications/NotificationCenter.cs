@@ -13,7 +13,12 @@ public static class NotificationCenter
     /// <summary>Well above the small ids that callers pick for themselves.</summary>
     const int FirstAssignedId = 1_000_000;
 
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
     static readonly Dictionary<string, NotificationChannel> Channels = [];
     static Routine? watch;
 
@@ -114,8 +119,12 @@ public static class NotificationCenter
     {
         try
         {
-            var kept = DataFolder.Read(FileName) is { } bytes ? JsonSerializer.Deserialize<Dictionary<int, Notification?>>(bytes, Json) : null;
-            return (kept ?? []).Where(entry => entry.Value != null).ToDictionary(entry => entry.Key, entry => entry.Value!);
+            var kept = DataFolder.Read(FileName) is { } bytes
+                ? JsonSerializer.Deserialize<Dictionary<int, Notification?>>(bytes, Json)
+                : null;
+            return (kept ?? [])
+                .Where(entry => entry.Value != null)
+                .ToDictionary(entry => entry.Key, entry => entry.Value!);
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -14,7 +14,8 @@ public sealed class FirebaseApp
     public static FirebaseApp DefaultInstance { get; } = new();
 
     /// <summary>How the dependency check turns out. Replace it to see the game start with a service that fails or hangs.</summary>
-    public static Func<Task<DependencyStatus>> DependencyCheck { get; set; } = () => Task.FromResult(DependencyStatus.Available);
+    public static Func<Task<DependencyStatus>> DependencyCheck { get; set; } =
+        () => Task.FromResult(DependencyStatus.Available);
 
     public static async Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Cardmeadow.Platform;
 
-public readonly record struct ConfigSettings(ulong FetchTimeoutInMilliseconds, ulong MinimumFetchInternalInMilliseconds);
+public readonly record struct ConfigSettings(
+    ulong FetchTimeoutInMilliseconds,
+    ulong MinimumFetchInternalInMilliseconds
+);
 
 /// <summary>
 /// Stands in for the remote-configuration service. Its server is a file in the data folder, one JSON object of key to
@@ -12,7 +15,11 @@ public sealed class FirebaseRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
-    static readonly JsonSerializerOptions HandWritten = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonSerializerOptions HandWritten = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
 
     Dictionary<string, object?> defaults = [];
     Dictionary<string, JsonElement> fetched = [];
@@ -45,7 +52,8 @@ public sealed class FirebaseRemoteConfig
         {
             // From a stream, which passes over the byte-order mark that some editors write.
             fetched = DataFolder.Read(FileName) is { } bytes
-                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes), HandWritten) ?? []
+                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes), HandWritten)
+                    ?? []
                 : [];
         }
         catch (JsonException fault)
@@ -64,5 +72,9 @@ public sealed class FirebaseRemoteConfig
     }
 
     public ConfigValue GetValue(string key) =>
-        new(active.TryGetValue(key, out var value) ? value : JsonSerializer.SerializeToElement(defaults.GetValueOrDefault(key)));
+        new(
+            active.TryGetValue(key, out var value)
+                ? value
+                : JsonSerializer.SerializeToElement(defaults.GetValueOrDefault(key))
+        );
 }
