@@ -1,3 +1,7 @@
 global using BrindlecoveGames.BrambletModule;
+global using Config;
+global using Extensions;
 global using Game;
 global using IDs;
+global using Managers;
+global using Utilities;
