@@ -90,7 +90,7 @@ sealed partial class Sheet
         Gather(body);
         Lettering.Outline(document);
 
-        var scale = Numbers(symbol, "data-scale")?[0];
+        var scale = (Numbers(symbol, "data-scale") ?? Numbers(document, "data-scale"))?[0];
         var svg = document.ToString(SaveOptions.DisableFormatting);
         return new Picture($"{folder}/{IdOf(symbol)}", file, svg, width, height, scale, slice);
 
