@@ -1,9 +1,19 @@
+using BrindlecoveGames.AdmostBridge;
 using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.CarvossaModule;
 using BrindlecoveGames.DorrimayModule;
 using BrindlecoveGames.Fettlewick.Managers;
 using BrindlecoveGames.FirebaseBridge;
+using BrindlecoveGames.GameAnalyticsBridge;
 using BrindlecoveGames.PellidorModule;
 using BrindlecoveGames.PellidorModule.Services.Firebase;
+using BrindlecoveGames.QuindleModule;
+using BrindlecoveGames.QuindleModule.Services.Adjust;
+using BrindlecoveGames.QuindleModule.Services.Admost;
+using BrindlecoveGames.QuindleModule.Services.Engine;
+using BrindlecoveGames.QuindleModule.Services.Firebase;
+using BrindlecoveGames.QuindleModule.Services.GameAnalytics;
+using BrindlecoveGames.TradwinModule;
 using Cardmeadow.Platform;
 
 namespace Startup;
@@ -14,17 +24,24 @@ static class LoadTimeHooks
     public static Action[] BeforeFirstScene =>
         [
             GameTemplates.Register,
+            BCGameAnalyticsBridge.Inject,
             // The run-time managers.
             GlobalEventsManager.BeforeFirstScene,
             InternetConnectionManager.BeforeFirstScene,
-            // Configurations that take remote settings.
-
             // Vendor services register before their modules start.
             FirebaseRemoteConfigService.BeforeFirstScene,
+            NullEngineAnalyticsService.Inject,
+            GameAnalyticsAnalyticsService.Inject,
+            AdjustAnalyticsService.Inject,
+            AdmostAnalyticsService.Inject,
+            ApplovinMediationService.Inject,
+            AppStorePurchasingService.Inject,
             // Modules that start themselves.
             ItemDatabase.BeforeFirstScene,
             Bramblet.BeforeFirstScene,
             Dorrimay.BeforeFirstScene,
+            Quindle.Inject,
+            Carvossa.Inject,
         ];
 
     public static Action[] AfterFirstScene =>
@@ -32,6 +49,8 @@ static class LoadTimeHooks
             PauseStateManager.AfterFirstScene,
             // Bridges come before the modules that wait for them, so that they are also first when the network comes back.
             BCFirebaseBridge.AfterFirstScene,
+            BCAdmostBridge.Inject,
+            FirebaseAnalyticsService.Inject,
             Pellidor.AfterFirstScene,
             OpenDebugConsole,
         ];
@@ -44,5 +63,8 @@ static class LoadTimeHooks
         Bramblet.Instance.InitializeDebugger();
         Pellidor.Instance.InitializeDebugger();
         Dorrimay.Instance.InitializeDebugger();
+        Quindle.Instance.InitializeDebugger();
+        Carvossa.Instance.InitializeDebugger();
+        Tradwin.Instance.InitializeDebugger();
     }
 }

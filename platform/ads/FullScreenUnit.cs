@@ -44,7 +44,11 @@ sealed class FullScreenUnit(string id, bool rewarded)
     {
         // The player asked for this video, so a button that does nothing needs a word of explanation.
         if (rewarded && reason == AdErrorCode.NotReady)
-            Toast.Show(App.IsOnline ? "No video is ready yet. Please try again in a moment." : "Videos need a network connection.");
+            Toast.Show(
+                App.IsOnline
+                    ? "No video is ready yet. Please try again in a moment."
+                    : "Videos need a network connection."
+            );
         Reply.Soon(() => Callbacks.DisplayFailed?.Invoke(Id, new(reason)));
     }
 }

@@ -62,13 +62,15 @@ public static class MaxSdk
 
     public static bool IsInterstitialReady(string adUnit) => FullScreen(adUnit, rewarded: false).IsReady;
 
-    public static void ShowInterstitial(string adUnit, string? placement) => FullScreen(adUnit, rewarded: false).Show(placement);
+    public static void ShowInterstitial(string adUnit, string? placement) =>
+        FullScreen(adUnit, rewarded: false).Show(placement);
 
     public static void LoadRewardedAd(string adUnit) => FullScreen(adUnit, rewarded: true).Load();
 
     public static bool IsRewardedAdReady(string adUnit) => FullScreen(adUnit, rewarded: true).IsReady;
 
-    public static void ShowRewardedAd(string adUnit, string? placement) => FullScreen(adUnit, rewarded: true).Show(placement);
+    public static void ShowRewardedAd(string adUnit, string? placement) =>
+        FullScreen(adUnit, rewarded: true).Show(placement);
 
     public static void ShowMediationDebugger()
     {
@@ -91,5 +93,7 @@ public static class MaxSdk
     static BannerUnit Banner(string id) => Banners.TryGetValue(id, out var unit) ? unit : Banners[id] = new(id);
 
     static FullScreenUnit FullScreen(string id, bool rewarded) =>
-        FullScreenUnits.TryGetValue((id, rewarded), out var unit) ? unit : FullScreenUnits[(id, rewarded)] = new(id, rewarded);
+        FullScreenUnits.TryGetValue((id, rewarded), out var unit)
+            ? unit
+            : FullScreenUnits[(id, rewarded)] = new(id, rewarded);
 }

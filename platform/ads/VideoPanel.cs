@@ -22,19 +22,39 @@ sealed class VideoPanel(Text count, Image bar, Action started, Action<bool> ende
             .Named("Ad")
             .At(0, -20)
             .Holding(
-                Make.Object("Countdown", Make.Image("ui/rays", 460, 460).Tinted(Color.Hex(0xFFC938, 0.8f)).With(Ambient.Spin()), Make.Image("ui/round_green", 220, 220), count)
+                Make.Object(
+                        "Countdown",
+                        Make.Image("ui/rays", 460, 460).Tinted(Color.Hex(0xFFC938, 0.8f)).With(Ambient.Spin()),
+                        Make.Image("ui/round_green", 220, 220),
+                        count
+                    )
                     .At(0, 120),
-                Make.Image("ui/ribbon").At(Anchor.Top, 0, -14).Holding(Overlay.Outlined("Placeholder ad", 46).At(0, 10)),
-                Overlay.Heading(rewarded ? "Your reward is on its way!" : "Back to the game in a moment", 46, Overlay.Ink).At(0, -84),
+                Make.Image("ui/ribbon")
+                    .At(Anchor.Top, 0, -14)
+                    .Holding(Overlay.Outlined("Placeholder ad", 46).At(0, 10)),
+                Overlay
+                    .Heading(rewarded ? "Your reward is on its way!" : "Back to the game in a moment", 46, Overlay.Ink)
+                    .At(0, -84),
                 Make.Image("ui/bar_track", 800, 40).At(0, -152).Holding(bar),
-                Make.Text(rewarded ? "There are no real ads here. Closing early gives no reward." : "There are no real ads here.", 28, Overlay.Wood).At(0, -206),
-                Make.Image("ui/inset", 1000, 84).At(0, -286).Holding(Make.Text("Tip: " + PlayingTips.Next(), 30, Overlay.Ink).Stretched(14))
+                Make.Text(
+                        rewarded
+                            ? "There are no real ads here. Closing early gives no reward."
+                            : "There are no real ads here.",
+                        28,
+                        Overlay.Wood
+                    )
+                    .At(0, -206),
+                Make.Image("ui/inset", 1000, 84)
+                    .At(0, -286)
+                    .Holding(Make.Text("Tip: " + PlayingTips.Next(), 30, Overlay.Ink).Stretched(14))
             );
         ad.Reacts = false;
         ad.Clicked += clicked;
 
         var backdrop = Make.Image("title/loading").Tinted(new(0.55f, 0.55f, 0.62f)).Catching();
-        var panel = Overlay.Open("Video ad", OverlayLayer.Video, backdrop, ad, close).Object.Add(new VideoPanel(count, bar, started, ended));
+        var panel = Overlay
+            .Open("Video ad", OverlayLayer.Video, backdrop, ad, close)
+            .Object.Add(new VideoPanel(count, bar, started, ended));
         close.Clicked += () => panel.End(watched: false);
     }
 

@@ -21,5 +21,10 @@ public static class AndroidBridge
     public static bool IsAvailable => Phone is not null;
 
     internal static object? Send(AndroidRequest request) =>
-        (Phone ?? throw new PlatformNotSupportedException($"This computer has no Android objects, such as {request.Target.ClassName}"))(request);
+        (
+            Phone
+            ?? throw new PlatformNotSupportedException(
+                $"This computer has no Android objects, such as {request.Target.ClassName}"
+            )
+        )(request);
 }

@@ -12,9 +12,11 @@ public sealed class AndroidObject(string className, Func<AndroidRequest, object?
 
     public T Call<T>(string method, params object?[] arguments) => (T)Send(AndroidAccess.Call, method, arguments)!;
 
-    public void CallStatic(string method, params object?[] arguments) => Send(AndroidAccess.CallStatic, method, arguments);
+    public void CallStatic(string method, params object?[] arguments) =>
+        Send(AndroidAccess.CallStatic, method, arguments);
 
-    public T CallStatic<T>(string method, params object?[] arguments) => (T)Send(AndroidAccess.CallStatic, method, arguments)!;
+    public T CallStatic<T>(string method, params object?[] arguments) =>
+        (T)Send(AndroidAccess.CallStatic, method, arguments)!;
 
     public T Get<T>(string field) => (T)Send(AndroidAccess.Get, field, [])!;
 

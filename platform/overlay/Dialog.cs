@@ -12,7 +12,9 @@ static class Dialog
         var panel = Make.Image("ui/panel", size.X, size.Y)
             .Holding(body)
             .Holding(
-                Make.Image("ui/ribbon").At(Anchor.Top, 0, -14).Holding(Overlay.Outlined(title, 46).Sized(460, 70).At(0, 10)),
+                Make.Image("ui/ribbon")
+                    .At(Anchor.Top, 0, -14)
+                    .Holding(Overlay.Outlined(title, 46).Sized(460, 70).At(0, 10)),
                 Make.Row(40, buttons).At(Anchor.Bottom, 0, 112)
             );
         canvas.Holding(panel.Scaled(0.85f));
@@ -26,5 +28,10 @@ static class Dialog
     }
 
     public static void ShowReport(string title, string report) =>
-        Show(title, new(1100, 640), [Make.Text(report, 32, Overlay.Ink).Stretched(80, 100, 80, 180)], new Choice("Close", "ui/button_blue"));
+        Show(
+            title,
+            new(1100, 640),
+            [Make.Text(report, 32, Overlay.Ink).Stretched(80, 100, 80, 180)],
+            new Choice("Close", "ui/button_blue")
+        );
 }

@@ -21,12 +21,16 @@ public static class ReceiptBook
     {
         try
         {
-            var stored = DataFolder.Read(FileName) is { } bytes ? JsonSerializer.Deserialize<Receipt?[]>(bytes, Format) : null;
+            var stored = DataFolder.Read(FileName) is { } bytes
+                ? JsonSerializer.Deserialize<Receipt?[]>(bytes, Format)
+                : null;
             return [.. (stored ?? []).OfType<Receipt>()];
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
-            Log.Error($"The store's receipts can't be read, and were moved to {DataFolder.SetAside(FileName)}: {exception.Message}");
+            Log.Error(
+                $"The store's receipts can't be read, and were moved to {DataFolder.SetAside(FileName)}: {exception.Message}"
+            );
             return [];
         }
     }

@@ -37,10 +37,20 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
         new("banner", () => Config.BannerReloadTryCount, () => Config.BannerReloadDelay, LoadBanner);
 
     internal static AdReloader InterstitialReloader { get; } =
-        new("interstitial", () => Config.InterstitialReloadTryCount, () => Config.InterstitialReloadDelay, LoadInterstitial);
+        new(
+            "interstitial",
+            () => Config.InterstitialReloadTryCount,
+            () => Config.InterstitialReloadDelay,
+            LoadInterstitial
+        );
 
     internal static AdReloader RewardedVideoReloader { get; } =
-        new("rewarded video", () => Config.RewardedVideoReloadTryCount, () => Config.RewardedVideoReloadDelay, LoadRewardedVideo);
+        new(
+            "rewarded video",
+            () => Config.RewardedVideoReloadTryCount,
+            () => Config.RewardedVideoReloadDelay,
+            LoadRewardedVideo
+        );
 
     static bool OwnsNoAdsItem => Config.NoAdsItem is { } item && Bramblet.HasItem(item.Id);
 
@@ -59,7 +69,9 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
         if (Service is not { } service)
         {
             setResult(InitializationResult.FailedToInitialize);
-            throw new InvalidOperationException("There isn't any carvossa service registered. Please import a carvossa service");
+            throw new InvalidOperationException(
+                "There isn't any carvossa service registered. Please import a carvossa service"
+            );
         }
         After(Pellidor.Instance, () => After(Bramblet.Instance, () => StartService(service, setResult)));
     }
@@ -167,5 +179,7 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
     }
 
     static void LogNextInterstitialShowTime() =>
-        Instance.Logger.Debug($"NextInterstitialShowTime is {NextInterstitialShowTime.ToString(CultureInfo.InvariantCulture)}");
+        Instance.Logger.Debug(
+            $"NextInterstitialShowTime is {NextInterstitialShowTime.ToString(CultureInfo.InvariantCulture)}"
+        );
 }

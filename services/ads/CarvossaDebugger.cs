@@ -76,7 +76,12 @@ public sealed class CarvossaDebugger : ModuleDebugger<CarvossaDebugger, Carvossa
         AddOptionalButton(nameof(LoadRewardedVideo), LoadRewardedVideo, 350);
         AddOptionalButton(
             nameof(ShowRewardedVideo),
-            () => ShowRewardedVideo(() => Module.Logger.Info("Rewarded Video watched"), () => Module.Logger.Info("Rewarded Video aborted"), _testTag),
+            () =>
+                ShowRewardedVideo(
+                    () => Module.Logger.Info("Rewarded Video watched"),
+                    () => Module.Logger.Info("Rewarded Video aborted"),
+                    _testTag
+                ),
             351
         );
     }

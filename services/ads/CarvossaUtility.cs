@@ -45,10 +45,22 @@ public static class CarvossaUtility
         var (type, reason) = (adErrorData.OpType.ToString(), adErrorData.Reason);
         Firebase?.SendCustom(
             "ad_error_data",
-            new Fields(FirebaseFields(adData)) { ["ad_type"] = adData.Format, ["ad_error_type"] = type, ["ad_error_reason"] = reason }
+            new Fields(FirebaseFields(adData))
+            {
+                ["ad_type"] = adData.Format,
+                ["ad_error_type"] = type,
+                ["ad_error_reason"] = reason,
+            }
         );
         var fields = WithAdUnit(new() { ["ad_error_reason"] = reason, ["ad_error_type"] = type }, adData);
-        GameAnalytics?.SendAdEvent(VendorAdAction.FailedShow, TypeOf(adData), adData.Source, adData.Tag, AdError.Undefined, fields);
+        GameAnalytics?.SendAdEvent(
+            VendorAdAction.FailedShow,
+            TypeOf(adData),
+            adData.Source,
+            adData.Tag,
+            AdError.Undefined,
+            fields
+        );
     }
 
     public static void SendAdAction(AdAction adAction, AdData adData)
@@ -79,7 +91,10 @@ public static class CarvossaUtility
 
     public static void CheckAndSendEcpmFirebaseEvent(AdData adData, int ecpmEventThreshold, string eventName)
     {
-        if (adData.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToFirebase, "ECPM", nameof(Firebase)))
+        if (
+            adData.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToFirebase, "ECPM", nameof(Firebase))
+        )
             return;
         var fields = new Fields
         {
@@ -94,7 +109,10 @@ public static class CarvossaUtility
 
     public static void CheckAndSendEcpmGameAnalyticsEvent(AdData adData, int ecpmEventThreshold, string eventName)
     {
-        if (adData.EcpmInDollar < ecpmEventThreshold || !IsOn(Config.SendEcpmEventsToGameAnalytics, "ECPM", nameof(GameAnalytics)))
+        if (
+            adData.EcpmInDollar < ecpmEventThreshold
+            || !IsOn(Config.SendEcpmEventsToGameAnalytics, "ECPM", nameof(GameAnalytics))
+        )
             return;
         GameAnalytics?.SendCustom(eventName, new Fields { ["revenue"] = adData.Revenue });
         Logger.Debug("Sent ECPM Event to GameAnalytics: {0}; {1}", eventName, adData.Revenue);
@@ -106,7 +124,11 @@ public static class CarvossaUtility
         var ecpm = ad.EcpmInDollar;
         if (ecpm >= Config.MaxEcpmThreshold)
         {
-            Logger.Warning("ecpmInDollar ({0}) is higher than maxEcpmThreshold ({1}). Not sending this event.", ecpm, Config.MaxEcpmThreshold);
+            Logger.Warning(
+                "ecpmInDollar ({0}) is higher than maxEcpmThreshold ({1}). Not sending this event.",
+                ecpm,
+                Config.MaxEcpmThreshold
+            );
             return;
         }
         foreach (var threshold in (Config.EcpmEventThresholds ?? []).OrderDescending())
@@ -141,8 +163,29 @@ public static class CarvossaUtility
         if (IsOn(Config.SendAdRevenueEventsToGameAnalytics, "ad revenue", nameof(GameAnalytics)))
         {
             var version = Carvossa.Service?.SDKVersion ?? "";
-            GameAnalytics?.SendImpressionEvent(ad.Id, ad.Format, ad.Source, ad.Tag, ad.CreativeId, ad.Revenue, ad.Country, ad.MediationSource, version);
-            LogRevenue(nameof(GameAnalytics), ad.Id, ad.Format, ad.Source, ad.Tag, ad.CreativeId, ad.Revenue, ad.Country, ad.MediationSource, version);
+            GameAnalytics?.SendImpressionEvent(
+                ad.Id,
+                ad.Format,
+                ad.Source,
+                ad.Tag,
+                ad.CreativeId,
+                ad.Revenue,
+                ad.Country,
+                ad.MediationSource,
+                version
+            );
+            LogRevenue(
+                nameof(GameAnalytics),
+                ad.Id,
+                ad.Format,
+                ad.Source,
+                ad.Tag,
+                ad.CreativeId,
+                ad.Revenue,
+                ad.Country,
+                ad.MediationSource,
+                version
+            );
         }
     }
 

@@ -74,23 +74,84 @@ public abstract class MediationService<TService, TConfig>
 
     public TConfig ServiceConfig =>
         _serviceConfig ??=
-            BCUtility.LoadConfig<TConfig>() ?? throw new InvalidOperationException($"{typeof(TConfig).Name} is missing");
+            BCUtility.LoadConfig<TConfig>()
+            ?? throw new InvalidOperationException($"{typeof(TConfig).Name} is missing");
 
-    public AdData? BannerData { get => Banner.Data; set => Banner.Data = value; }
-    public AdErrorData? BannerErrorData { get => Banner.ErrorData; set => Banner.ErrorData = value; }
-    public bool IsBannerLoading { get => Banner.IsLoading; set => Banner.IsLoading = value; }
-    public bool IsBannerLoaded { get => Banner.IsLoaded; set => Banner.IsLoaded = value; }
-    public bool IsBannerShowing { get => Banner.IsShowing; set => Banner.IsShowing = value; }
-    public AdData? InterstitialData { get => Interstitial.Data; set => Interstitial.Data = value; }
-    public AdErrorData? InterstitialErrorData { get => Interstitial.ErrorData; set => Interstitial.ErrorData = value; }
-    public bool IsInterstitialLoading { get => Interstitial.IsLoading; set => Interstitial.IsLoading = value; }
-    public bool IsInterstitialLoaded { get => Interstitial.IsLoaded; set => Interstitial.IsLoaded = value; }
-    public bool IsInterstitialShowing { get => Interstitial.IsShowing; set => Interstitial.IsShowing = value; }
-    public AdData? RewardedVideoData { get => RewardedVideo.Data; set => RewardedVideo.Data = value; }
-    public AdErrorData? RewardedVideoErrorData { get => RewardedVideo.ErrorData; set => RewardedVideo.ErrorData = value; }
-    public bool IsRewardedVideoLoading { get => RewardedVideo.IsLoading; set => RewardedVideo.IsLoading = value; }
-    public bool IsRewardedVideoLoaded { get => RewardedVideo.IsLoaded; set => RewardedVideo.IsLoaded = value; }
-    public bool IsRewardedVideoShowing { get => RewardedVideo.IsShowing; set => RewardedVideo.IsShowing = value; }
+    public AdData? BannerData
+    {
+        get => Banner.Data;
+        set => Banner.Data = value;
+    }
+    public AdErrorData? BannerErrorData
+    {
+        get => Banner.ErrorData;
+        set => Banner.ErrorData = value;
+    }
+    public bool IsBannerLoading
+    {
+        get => Banner.IsLoading;
+        set => Banner.IsLoading = value;
+    }
+    public bool IsBannerLoaded
+    {
+        get => Banner.IsLoaded;
+        set => Banner.IsLoaded = value;
+    }
+    public bool IsBannerShowing
+    {
+        get => Banner.IsShowing;
+        set => Banner.IsShowing = value;
+    }
+    public AdData? InterstitialData
+    {
+        get => Interstitial.Data;
+        set => Interstitial.Data = value;
+    }
+    public AdErrorData? InterstitialErrorData
+    {
+        get => Interstitial.ErrorData;
+        set => Interstitial.ErrorData = value;
+    }
+    public bool IsInterstitialLoading
+    {
+        get => Interstitial.IsLoading;
+        set => Interstitial.IsLoading = value;
+    }
+    public bool IsInterstitialLoaded
+    {
+        get => Interstitial.IsLoaded;
+        set => Interstitial.IsLoaded = value;
+    }
+    public bool IsInterstitialShowing
+    {
+        get => Interstitial.IsShowing;
+        set => Interstitial.IsShowing = value;
+    }
+    public AdData? RewardedVideoData
+    {
+        get => RewardedVideo.Data;
+        set => RewardedVideo.Data = value;
+    }
+    public AdErrorData? RewardedVideoErrorData
+    {
+        get => RewardedVideo.ErrorData;
+        set => RewardedVideo.ErrorData = value;
+    }
+    public bool IsRewardedVideoLoading
+    {
+        get => RewardedVideo.IsLoading;
+        set => RewardedVideo.IsLoading = value;
+    }
+    public bool IsRewardedVideoLoaded
+    {
+        get => RewardedVideo.IsLoaded;
+        set => RewardedVideo.IsLoaded = value;
+    }
+    public bool IsRewardedVideoShowing
+    {
+        get => RewardedVideo.IsShowing;
+        set => RewardedVideo.IsShowing = value;
+    }
 
     protected AdSlot Banner { get; }
     protected AdSlot Interstitial { get; }

@@ -18,7 +18,9 @@ public abstract class AnalyticsService<TService>
 
     /// <summary>The parameters for a debug line, one a line; nothing when there is no map.</summary>
     protected static string Describe(IEnumerable<KeyValuePair<string, object?>>? parameters) =>
-        parameters is null ? "" : "Parameters:\n" + string.Concat(parameters.Select(p => $"{p.Key}: {Text(p.Value)}\n"));
+        parameters is null
+            ? ""
+            : "Parameters:\n" + string.Concat(parameters.Select(p => $"{p.Key}: {Text(p.Value)}\n"));
 
     /// <summary>Runs the calling operation's work now, or holds it until the start has succeeded.</summary>
     protected void Queue(Action send, [CallerMemberName] string operation = "") => WhenInitialized(send, operation);

@@ -59,7 +59,13 @@ public sealed class Quindle : Module<Quindle, QuindleConfig, QuindleDebugger>
             service.WhenReady(result =>
             {
                 var answered = ++_initializedServiceCount;
-                Logger.Info("Service {0} / {1}: \"{2}\" initialization result: {3}", answered, Registered.Count, name, result);
+                Logger.Info(
+                    "Service {0} / {1}: \"{2}\" initialization result: {3}",
+                    answered,
+                    Registered.Count,
+                    name,
+                    result
+                );
                 if (answered >= Registered.Count)
                     setResult(InitializationResult.Initialized);
             });

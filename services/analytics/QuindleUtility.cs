@@ -15,7 +15,8 @@ public static class QuindleUtility
         $"{GetIapEventName(productId)}_{failReason}";
 
     public static string GetLevelEventName<TLevel>(TLevel level, string eventType)
-        where TLevel : IBinaryInteger<TLevel> => string.Create(CultureInfo.InvariantCulture, $"level{level}_{eventType}");
+        where TLevel : IBinaryInteger<TLevel> =>
+        string.Create(CultureInfo.InvariantCulture, $"level{level}_{eventType}");
 
     public static string GetECPMEventName(int cpm) => eCPMEventName + cpm.ToString(CultureInfo.InvariantCulture);
 

@@ -17,17 +17,32 @@ public sealed class IapProduct
     /// <summary>The id that the game and the analytics use.</summary>
     [JsonPropertyName("id")]
     public required string Id { get; init; }
+
     [JsonPropertyName("type")]
     public ProductType Type { get; init; }
+
     [JsonPropertyName("appleProductId")]
-    public string AppleProductId { get => field ?? Id; init; }
+    public string AppleProductId
+    {
+        get => field ?? Id;
+        init;
+    }
+
     [JsonPropertyName("androidProductId")]
-    public string AndroidProductId { get => field ?? Id; init; }
+    public string AndroidProductId
+    {
+        get => field ?? Id;
+        init;
+    }
 
     /// <summary>Granted once a purchase. The inventory keeps it only if its database has an item of that id.</summary>
     [JsonInclude, JsonConverter(typeof(ItemByIdConverter))]
     [JsonPropertyName("iapItem")]
-    public Item IapItem { get => field ??= OwnItem(Id, Metadata.Title, Type); private set; }
+    public Item IapItem
+    {
+        get => field ??= OwnItem(Id, Metadata.Title, Type);
+        private set;
+    }
 
     /// <summary>Granted after the product's own item, in this order.</summary>
     [JsonPropertyName("rewards")]
@@ -35,13 +50,22 @@ public sealed class IapProduct
 
     [JsonInclude]
     [JsonPropertyName("metadata")]
-    public Metadata Metadata { get => field ??= DefaultMetadata(Id); private set; }
+    public Metadata Metadata
+    {
+        get => field ??= DefaultMetadata(Id);
+        private set;
+    }
 
     [JsonIgnore]
     public string StoreSpecificIdentifier => AndroidProductId;
 
     public static IapProduct Create(string id, string name, ProductType type) =>
-        new() { Id = id, Type = type, Metadata = DefaultMetadata(name) };
+        new()
+        {
+            Id = id,
+            Type = type,
+            Metadata = DefaultMetadata(name),
+        };
 
     public void SetMetadata(Metadata metadata) => Metadata = metadata;
 
@@ -54,7 +78,13 @@ public sealed class IapProduct
 }
 
 /// <summary>A product's texts and price, as the store gives them.</summary>
-public sealed record Metadata([property: JsonPropertyName("title")] string Title, [property: JsonPropertyName("description")] string Description, [property: JsonPropertyName("price")] float Price, [property: JsonPropertyName("isoCurrencyCode")] string IsoCurrencyCode, [property: JsonPropertyName("localizedPriceString")] string LocalizedPriceString)
+public sealed record Metadata(
+    [property: JsonPropertyName("title")] string Title,
+    [property: JsonPropertyName("description")] string Description,
+    [property: JsonPropertyName("price")] float Price,
+    [property: JsonPropertyName("isoCurrencyCode")] string IsoCurrencyCode,
+    [property: JsonPropertyName("localizedPriceString")] string LocalizedPriceString
+)
 {
     public static bool ValidateTitle(string? title) => !string.IsNullOrWhiteSpace(title) && title.Length > 2;
 }

@@ -27,7 +27,9 @@ static class PurchaseAnalytics
 
         var (price, currency) = (product.Metadata.Price, product.Metadata.IsoCurrencyCode);
         var eventName = QuindleUtility.GetIapEventName(product.Id);
-        Quindle.Service<IAdmostAnalyticsService>()?.SendIapEvent(tags, product.AndroidProductId, info.receipt, currency, price);
+        Quindle
+            .Service<IAdmostAnalyticsService>()
+            ?.SendIapEvent(tags, product.AndroidProductId, info.receipt, currency, price);
         var adjust = Quindle.Service<IAdjustAnalyticsService>();
         adjust?.SendInAppPurchaseRevenueEvent("iap_total", price, currency);
         adjust?.SendInAppPurchaseRevenueEvent(eventName, price, currency);

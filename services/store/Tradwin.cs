@@ -13,15 +13,35 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
     const string NoService = "No Tradwin Service present in release mode! Please import a tradwin service";
     const string ReturningNull = "Returning NULL";
 
-    public static event BusyStateDelegate? BusyStateChanged { add => Registered.BusyStateChanged += value; remove => Registered.BusyStateChanged -= value; }
+    public static event BusyStateDelegate? BusyStateChanged
+    {
+        add => Registered.BusyStateChanged += value;
+        remove => Registered.BusyStateChanged -= value;
+    }
 
-    public static event PurchaseSuccessDelegate? Purchased { add => Registered.Purchased += value; remove => Registered.Purchased -= value; }
+    public static event PurchaseSuccessDelegate? Purchased
+    {
+        add => Registered.Purchased += value;
+        remove => Registered.Purchased -= value;
+    }
 
-    public static event PurchaseFailDelegate? Failed { add => Registered.Failed += value; remove => Registered.Failed -= value; }
+    public static event PurchaseFailDelegate? Failed
+    {
+        add => Registered.Failed += value;
+        remove => Registered.Failed -= value;
+    }
 
-    public static event Action? RestoreSuccess { add => Registered.RestoreSuccess += value; remove => Registered.RestoreSuccess -= value; }
+    public static event Action? RestoreSuccess
+    {
+        add => Registered.RestoreSuccess += value;
+        remove => Registered.RestoreSuccess -= value;
+    }
 
-    public static event Action? RestoreFailed { add => Registered.RestoreFailed += value; remove => Registered.RestoreFailed -= value; }
+    public static event Action? RestoreFailed
+    {
+        add => Registered.RestoreFailed += value;
+        remove => Registered.RestoreFailed -= value;
+    }
 
     public static IPurchasingService? Service { get; private set; }
 
@@ -38,7 +58,8 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
     public static IEnumerable<IapProduct>? GetProducts(Func<IapProduct, bool> filter) =>
         Reach("get products", forValue: true)?.GetProducts(filter);
 
-    public static IapProduct? GetProduct(string productId) => Reach("get product", forValue: true)?.GetProduct(productId);
+    public static IapProduct? GetProduct(string productId) =>
+        Reach("get product", forValue: true)?.GetProduct(productId);
 
     protected override void Initialize(Action<InitializationResult> setResult)
     {
@@ -68,9 +89,14 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
     static IPurchasingService? Reach(string purpose, bool forValue = false)
     {
         if (!Instance.Ready)
-            Instance.Logger.Error("Attempted to use module before initialization. This might crash the app..." + (forValue ? $" {ReturningNull}" : ""));
+            Instance.Logger.Error(
+                "Attempted to use module before initialization. This might crash the app..."
+                    + (forValue ? $" {ReturningNull}" : "")
+            );
         else if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
-            Instance.Logger.Error($"There is no internet connection, can't {purpose}" + (forValue ? $". {ReturningNull}" : ""));
+            Instance.Logger.Error(
+                $"There is no internet connection, can't {purpose}" + (forValue ? $". {ReturningNull}" : "")
+            );
         else
             return Service;
         return null;
@@ -88,7 +114,12 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
                 Logger.Error($"Reward item is invalid for this product: {product.Id}");
             else
             {
-                Logger.Debug("Added iap reward: {0} - {1} (give And Forget? {2})", reward.item.Id, reward.quantity, reward.giveAndForget);
+                Logger.Debug(
+                    "Added iap reward: {0} - {1} (give And Forget? {2})",
+                    reward.item.Id,
+                    reward.quantity,
+                    reward.giveAndForget
+                );
                 Bramblet.AddItem(reward.item.Id, reward.quantity);
             }
         }

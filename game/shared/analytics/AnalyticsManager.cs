@@ -14,37 +14,71 @@ public static class AnalyticsManager
 {
     const string LevelNo = "LevelNo";
 
-    /// <summary>Reports the level that is about to be played: its power-ups, then its start or restart.</summary>
-    public static void SetStartRestartEvents()
-    {
-        var level = GlobalValuesManager.CurrentLevel;
-        var regular = GlobalValuesManager.IsRegularLevel;
-        var (first, second, third) = (IsEquipped(1), IsEquipped(2), IsEquipped(3));
-        SetAllPowerUpEvents(level, first, second, third);
+    public static void SendStartEvent(
+        int level,
+        string eventName,
+        BetAmount betAmount,
+        bool powerUp1Equipped,
+        bool powerUp2Equipped,
+        bool powerUp3Equipped
+    ) =>
+        SendLevelEvent(
+            level,
+            eventName,
+            [(LevelNo, Text(level))],
+            betAmount,
+            [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]
+        );
 
-        var bet = BetManager.CurrentBetAmount;
-        if (level < GlobalValuesManager.MaxReachedLevel)
-            SendRestartEvent(level, regular ? "restart" : "challengeRestart", bet, first, second, third);
-        else
-            SendStartEvent(level, regular ? "start" : "challengeStart", bet, first, second, third);
+    public static void SendRestartEvent(
+        int level,
+        string eventName,
+        BetAmount betAmount,
+        bool powerUp1Equipped,
+        bool powerUp2Equipped,
+        bool powerUp3Equipped
+    ) => SendStartEvent(level, eventName, betAmount, powerUp1Equipped, powerUp2Equipped, powerUp3Equipped);
 
-        static bool IsEquipped(int slot) => PlayerDataManager.Get($"PowerUpEquippedIndex{slot}", false);
-    }
-
-    public static void SendStartEvent(int level, string eventName, BetAmount betAmount, bool powerUp1Equipped, bool powerUp2Equipped, bool powerUp3Equipped) =>
-        SendLevelEvent(level, eventName, [(LevelNo, Text(level))], betAmount, [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]);
-
-    public static void SendRestartEvent(int level, string eventName, BetAmount betAmount, bool powerUp1Equipped, bool powerUp2Equipped, bool powerUp3Equipped) =>
-        SendStartEvent(level, eventName, betAmount, powerUp1Equipped, powerUp2Equipped, powerUp3Equipped);
-
-    public static void SendCompletedEvent(int level, string eventName, int starsEarned, BetAmount betAmount, bool powerUp1Equipped, bool powerUp2Equipped, bool powerUp3Equipped) =>
-        SendLevelEvent(level, eventName, [(LevelNo, Text(level)), ("StarsEarned", Text(starsEarned))], betAmount, [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]);
+    public static void SendCompletedEvent(
+        int level,
+        string eventName,
+        int starsEarned,
+        BetAmount betAmount,
+        bool powerUp1Equipped,
+        bool powerUp2Equipped,
+        bool powerUp3Equipped
+    ) =>
+        SendLevelEvent(
+            level,
+            eventName,
+            [(LevelNo, Text(level)), ("StarsEarned", Text(starsEarned))],
+            betAmount,
+            [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]
+        );
 
     /// <summary>The one event whose level is a number rather than text.</summary>
-    public static void SendFailedEvent(int level, string eventName, BetAmount betAmount, bool powerUp1Equipped, bool powerUp2Equipped, bool powerUp3Equipped) =>
-        SendLevelEvent(level, eventName, [(LevelNo, level)], betAmount, [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]);
+    public static void SendFailedEvent(
+        int level,
+        string eventName,
+        BetAmount betAmount,
+        bool powerUp1Equipped,
+        bool powerUp2Equipped,
+        bool powerUp3Equipped
+    ) =>
+        SendLevelEvent(
+            level,
+            eventName,
+            [(LevelNo, level)],
+            betAmount,
+            [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped]
+        );
 
-    public static void SetAllPowerUpEvents(int levelNumber, bool powerUp1Equipped, bool powerUp2Equipped, bool powerUp3Equipped)
+    public static void SetAllPowerUpEvents(
+        int levelNumber,
+        bool powerUp1Equipped,
+        bool powerUp2Equipped,
+        bool powerUp3Equipped
+    )
     {
         bool[] equipped = [powerUp1Equipped, powerUp2Equipped, powerUp3Equipped];
         for (var slot = 1; slot <= equipped.Length; slot++)
@@ -63,8 +97,12 @@ public static class AnalyticsManager
     public static void SendGoldAcquiredEvent(int level, int goldCount) =>
         Send("GoldAcquired", ("GoldAcquired", goldCount), (LevelNo, level));
 
-    public static void SendBoosterGoldSpentEvent(string boosterType, int cost, BetAmount betAmount, bool isRegularLevel) =>
-        SendGoldSpent(("BoosterType", boosterType), cost, betAmount, isRegularLevel);
+    public static void SendBoosterGoldSpentEvent(
+        string boosterType,
+        int cost,
+        BetAmount betAmount,
+        bool isRegularLevel
+    ) => SendGoldSpent(("BoosterType", boosterType), cost, betAmount, isRegularLevel);
 
     public static void BuyPowerUpEvent(string powerUpType, BetAmount betAmount, int cost, bool isRegularLevel) =>
         SendGoldSpent(("PowerUpType", powerUpType), cost, betAmount, isRegularLevel);
@@ -95,9 +133,21 @@ public static class AnalyticsManager
     public static void SendIAPEvent(string iapName, string isSuccess) => Send($"{iapName}_{isSuccess}");
 
     static void SendGoldSpent((string, object) bought, int cost, BetAmount bet, bool isRegularLevel) =>
-        Send("GoldSpent", ("Cost", cost), bought, ("BetSet", bet), ("LevelType", isRegularLevel ? "Regular" : "Challenge"));
+        Send(
+            "GoldSpent",
+            ("Cost", cost),
+            bought,
+            ("BetSet", bet),
+            ("LevelType", isRegularLevel ? "Regular" : "Challenge")
+        );
 
-    static void SendLevelEvent(int level, string eventType, (string Key, object? Value)[] leading, BetAmount bet, bool[] equipped)
+    static void SendLevelEvent(
+        int level,
+        string eventType,
+        (string Key, object? Value)[] leading,
+        BetAmount bet,
+        bool[] equipped
+    )
     {
         var parameters = leading.ToDictionary();
         parameters["BetSet"] = Text(bet);
@@ -112,7 +162,9 @@ public static class AnalyticsManager
 
     static void Send(string name, params (string Key, object Value)[] values)
     {
-        var parameters = values is [] ? null : values.ToDictionary(entry => entry.Key, object? (entry) => Text(entry.Value));
+        var parameters = values is []
+            ? null
+            : values.ToDictionary(entry => entry.Key, object? (entry) => Text(entry.Value));
         Quindle.Service<IFirebaseAnalyticsService>()?.SendCustom(name, parameters);
     }
 

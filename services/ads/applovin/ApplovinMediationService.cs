@@ -7,7 +7,8 @@ using Cardmeadow.Platform.Analytics;
 namespace BrindlecoveGames.CarvossaModule;
 
 /// <summary>The game's mediation back end: turns the vendor's callbacks into the contract's events and records.</summary>
-public sealed class ApplovinMediationService : MediationService<ApplovinMediationService, ApplovinMediationServiceConfig>
+public sealed class ApplovinMediationService
+    : MediationService<ApplovinMediationService, ApplovinMediationServiceConfig>
 {
     bool _rewardedVideoWatched;
 
@@ -60,7 +61,8 @@ public sealed class ApplovinMediationService : MediationService<ApplovinMediatio
     public override void LoadInterstitial() =>
         LoadFullScreen(Interstitial, ServiceConfig.InterstitialID, AdData.InterstitialFormat, MaxSdk.LoadInterstitial);
 
-    public override void ShowInterstitial(string? adTag) => MaxSdk.ShowInterstitial(ServiceConfig.InterstitialID, adTag);
+    public override void ShowInterstitial(string? adTag) =>
+        MaxSdk.ShowInterstitial(ServiceConfig.InterstitialID, adTag);
 
     public override void LoadRewardedVideo() =>
         LoadFullScreen(RewardedVideo, ServiceConfig.RewardedVideoID, AdData.RewardedFormat, MaxSdk.LoadRewardedAd);
@@ -93,7 +95,12 @@ public sealed class ApplovinMediationService : MediationService<ApplovinMediatio
     }
 
     static AdData NewRecord(string unit, string format) =>
-        new() { Id = unit, Format = format, MediationSource = "AppLovin" };
+        new()
+        {
+            Id = unit,
+            Format = format,
+            MediationSource = "AppLovin",
+        };
 
     static bool TryBeginLoad(AdSlot slot, string unit, string format)
     {
@@ -122,12 +129,18 @@ public sealed class ApplovinMediationService : MediationService<ApplovinMediatio
         if (Carvossa.UserConsentGiven is { } consent)
             MaxSdk.SetHasUserConsent(consent);
         Listen();
-        return configuration.IsSuccessfullyInitialized ? InitializationResult.Initialized : InitializationResult.FailedToInitialize;
+        return configuration.IsSuccessfullyInitialized
+            ? InitializationResult.Initialized
+            : InitializationResult.FailedToInitialize;
     }
 
     void Listen()
     {
-        var (banner, interstitial, rewarded) = (MaxSdkCallbacks.Banner, MaxSdkCallbacks.Interstitial, MaxSdkCallbacks.Rewarded);
+        var (banner, interstitial, rewarded) = (
+            MaxSdkCallbacks.Banner,
+            MaxSdkCallbacks.Interstitial,
+            MaxSdkCallbacks.Rewarded
+        );
 
         ListenToAd(banner, Banner, "OnBannerAd", AdData.BannerFormat);
         banner.Expanded += Logged("OnBannerAdExpanded");
@@ -135,12 +148,22 @@ public sealed class ApplovinMediationService : MediationService<ApplovinMediatio
 
         ListenToAd(interstitial, Interstitial, "OnInterstitial", AdData.InterstitialFormat);
         interstitial.Displayed += Logged("OnInterstitialDisplayed", _ => MarkDisplayed(Interstitial));
-        interstitial.DisplayFailed += Failure("OnInterstitialAdFailedToDisplay", Interstitial, AdData.InterstitialFormat, AdOpError.Display);
+        interstitial.DisplayFailed += Failure(
+            "OnInterstitialAdFailedToDisplay",
+            Interstitial,
+            AdData.InterstitialFormat,
+            AdOpError.Display
+        );
         interstitial.Hidden += Logged("OnInterstitialHidden", _ => OnInterstitialHidden());
 
         ListenToAd(rewarded, RewardedVideo, "OnRewardedAd", AdData.RewardedFormat);
         rewarded.Displayed += Logged("OnRewardedAdDisplayed", _ => MarkDisplayed(RewardedVideo));
-        rewarded.DisplayFailed += Failure("OnRewardedAdFailedToDisplay", RewardedVideo, AdData.RewardedFormat, AdOpError.Display);
+        rewarded.DisplayFailed += Failure(
+            "OnRewardedAdFailedToDisplay",
+            RewardedVideo,
+            AdData.RewardedFormat,
+            AdOpError.Display
+        );
         rewarded.RewardReceived += OnRewardedAdReceivedReward;
         rewarded.Hidden += Logged("OnRewardedAdHidden", _ => OnRewardedAdHidden());
     }
@@ -176,7 +199,11 @@ public sealed class ApplovinMediationService : MediationService<ApplovinMediatio
             // A show can be asked for before any load has made a record.
             var data = slot.Data ??= NewRecord(unit, format);
             data.EndLoadingTime = Clock.UtcNow;
-            slot.ErrorData = new() { OpType = operation, Reason = ((int)error.Code).ToString(CultureInfo.InvariantCulture) };
+            slot.ErrorData = new()
+            {
+                OpType = operation,
+                Reason = ((int)error.Code).ToString(CultureInfo.InvariantCulture),
+            };
             RaiseAdErrorDataInitialized(data, slot.ErrorData);
         };
 

@@ -18,7 +18,12 @@ public sealed class DummyMediationService : MediationService<DummyMediationServi
         MarkBannerLoading();
         if (!IsOffline)
         {
-            FinishLoadLater(Banner, "Banner", ServiceConfig.LoadBannerDelay, () => ServiceConfig.LoadBannerSuccessfully);
+            FinishLoadLater(
+                Banner,
+                "Banner",
+                ServiceConfig.LoadBannerDelay,
+                () => ServiceConfig.LoadBannerSuccessfully
+            );
             return;
         }
         Banner.IsLoading = false;
@@ -27,10 +32,20 @@ public sealed class DummyMediationService : MediationService<DummyMediationServi
     }
 
     public override void LoadInterstitial() =>
-        Load(Interstitial, "Interstitial", ServiceConfig.LoadInterstitialDelay, () => ServiceConfig.LoadInterstitialSuccessfully);
+        Load(
+            Interstitial,
+            "Interstitial",
+            ServiceConfig.LoadInterstitialDelay,
+            () => ServiceConfig.LoadInterstitialSuccessfully
+        );
 
     public override void LoadRewardedVideo() =>
-        Load(RewardedVideo, "Rewarded Video", ServiceConfig.LoadRewardedVideoDelay, () => ServiceConfig.LoadRewardedVideoSuccessfully);
+        Load(
+            RewardedVideo,
+            "Rewarded Video",
+            ServiceConfig.LoadRewardedVideoDelay,
+            () => ServiceConfig.LoadRewardedVideoSuccessfully
+        );
 
     public override void ShowBanner(string? adTag)
     {
@@ -61,12 +76,21 @@ public sealed class DummyMediationService : MediationService<DummyMediationServi
         Show(Interstitial, "Interstitial", ServiceConfig.ShowInterstitialSuccessfully, RaiseInterstitialClosed);
 
     public override void ShowRewardedVideo(string? adTag) =>
-        Show(RewardedVideo, "Rewarded Video", ServiceConfig.ShowRewardedVideoSuccessfully, () => RaiseRewardedVideoClosed(ServiceConfig.GiveRewardAfterRewardedVideo));
+        Show(
+            RewardedVideo,
+            "Rewarded Video",
+            ServiceConfig.ShowRewardedVideoSuccessfully,
+            () => RaiseRewardedVideoClosed(ServiceConfig.GiveRewardAfterRewardedVideo)
+        );
 
     public override void OpenDebugMenu() { }
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        setResult(ServiceConfig.InitializeSuccessfully ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);
+        setResult(
+            ServiceConfig.InitializeSuccessfully
+                ? InitializationResult.Initialized
+                : InitializationResult.FailedToInitialize
+        );
 
     void Load(AdSlot slot, string name, int delay, Func<bool> succeeds)
     {

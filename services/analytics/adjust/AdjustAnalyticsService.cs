@@ -31,7 +31,14 @@ public sealed class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsSer
             }
         );
 
-    public void SendAdRevenue(double revenue, string networkName, string adUnitId, string? placement, string? sdkSource, string currency) =>
+    public void SendAdRevenue(
+        double revenue,
+        string networkName,
+        string adUnitId,
+        string? placement,
+        string? sdkSource,
+        string currency
+    ) =>
         Queue(() =>
         {
             if (revenue is not > 0)
@@ -41,7 +48,15 @@ public sealed class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsSer
             else
             {
                 AdjustSdk.TrackAdRevenue(new(source, new(revenue, currency), networkName, adUnitId, placement));
-                Logger.Debug("Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
+                Logger.Debug(
+                    "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}",
+                    source,
+                    networkName,
+                    revenue,
+                    currency,
+                    adUnitId,
+                    placement
+                );
             }
         });
 
@@ -72,7 +87,12 @@ public sealed class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsSer
     public void SendInAppPurchaseRevenueEvent(string? eventName, double price, string currency) =>
         SendInAppPurchaseRevenueEvent(eventName, null, price, currency);
 
-    public void SendInAppPurchaseRevenueEvent(string? eventName, string? transactionId, double price, string currency) =>
+    public void SendInAppPurchaseRevenueEvent(
+        string? eventName,
+        string? transactionId,
+        double price,
+        string currency
+    ) =>
         QueueNamed(
             eventName,
             name =>
@@ -83,7 +103,12 @@ public sealed class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsSer
                 if (transactionId is null)
                     Logger.Debug("Send IAP Revenue event: {0} ({1})", name, token);
                 else
-                    Logger.Debug("Send IAP Revenue event with transaction: {0} - {1} ({2})", name, transactionId, token);
+                    Logger.Debug(
+                        "Send IAP Revenue event with transaction: {0} - {1} ({2})",
+                        name,
+                        transactionId,
+                        token
+                    );
             }
         );
 
@@ -130,7 +155,9 @@ public sealed class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsSer
     }
 
     void OnDeeplink(string deeplink) =>
-        Queue(() => AdjustSdk.TrackEvent(new(Token("onDeeplink")) { CallbackParameters = [new("deeplink", deeplink)] }));
+        Queue(() =>
+            AdjustSdk.TrackEvent(new(Token("onDeeplink")) { CallbackParameters = [new("deeplink", deeplink)] })
+        );
 
     void SetAdjustIdToAdmost(AdjustAttribution attribution) =>
         BCAdmostBridge.Instance.WhenInitialized(() =>

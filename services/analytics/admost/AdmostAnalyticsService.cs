@@ -18,7 +18,13 @@ public sealed class AdmostAnalyticsService : AnalyticsService<AdmostAnalyticsSer
     public override void SendCustom(string? eventName, EventData? parameters = null) =>
         Queue(() => Logger.Warning("Sending custom events is not available"));
 
-    public void SendIapEvent(string[] tags, string identifier, string? receipt, string isoCurrencyCode, float localPrice) =>
+    public void SendIapEvent(
+        string[] tags,
+        string identifier,
+        string? receipt,
+        string isoCurrencyCode,
+        float localPrice
+    ) =>
         Queue(() =>
         {
             if (string.IsNullOrWhiteSpace(receipt))

@@ -61,5 +61,8 @@ public sealed class BCAdmostBridge : SDKBridge<BCAdmostBridge>
         }
     }
 
-    static string? Switch(bool? on) => on is null ? null : on.Value ? "1" : "0";
+    static string? Switch(bool? on) =>
+        on is null ? null
+        : on.Value ? "1"
+        : "0";
 }

@@ -25,8 +25,20 @@ public interface IEngineAnalyticsService : IAnalyticsService
     void SendAchievementUnlocked(string achievementId, EventData? eventData);
     void SendAchievementStep(int stepIndex, string achievementId, EventData? eventData);
     void SendUserSignUp(string authNetwork, EventData? eventData);
-    void SendSocialShare(string? shareType, string? socialNetwork, string? senderId, string? recipientId, EventData? eventData);
-    void SendSocialAccept(string? shareType, string? socialNetwork, string? senderId, string? recipientId, EventData? eventData);
+    void SendSocialShare(
+        string? shareType,
+        string? socialNetwork,
+        string? senderId,
+        string? recipientId,
+        EventData? eventData
+    );
+    void SendSocialAccept(
+        string? shareType,
+        string? socialNetwork,
+        string? senderId,
+        string? recipientId,
+        EventData? eventData
+    );
     void SendAdOffer(bool rewarded, string? network, string? placementId, EventData? eventData);
     void SendAdStart(bool rewarded, string? network, string? placementId, EventData? eventData);
     void SendAdComplete(bool rewarded, string? network, string? placementId, EventData? eventData);
@@ -34,6 +46,23 @@ public interface IEngineAnalyticsService : IAnalyticsService
     void SendPostAdAction(bool rewarded, string? network, string? placementId, EventData? eventData);
     void SendStoreOpen(object storeType, EventData? eventData);
     void SendStoreItemClick(object storeType, string itemId, string? itemName, EventData? eventData);
-    void SendIapTransaction(string transactionContext, float price, string? itemId, string? itemType, string? level, string? transactionId, EventData? eventData);
-    void SendItemAcquired(object currencyType, string transactionContext, float amount, string? itemId, string? itemType, string? level, string? transactionId, EventData? eventData);
+    void SendIapTransaction(
+        string transactionContext,
+        float price,
+        string? itemId,
+        string? itemType,
+        string? level,
+        string? transactionId,
+        EventData? eventData
+    );
+    void SendItemAcquired(
+        object currencyType,
+        string transactionContext,
+        float amount,
+        string? itemId,
+        string? itemType,
+        string? level,
+        string? transactionId,
+        EventData? eventData
+    );
 }

@@ -59,9 +59,21 @@ public sealed class NullEngineAnalyticsService : IEngineAnalyticsService
 
     public void SendUserSignUp(string authNetwork, EventData? eventData) => Warn();
 
-    public void SendSocialShare(string? shareType, string? socialNetwork, string? senderId, string? recipientId, EventData? eventData) => Warn();
+    public void SendSocialShare(
+        string? shareType,
+        string? socialNetwork,
+        string? senderId,
+        string? recipientId,
+        EventData? eventData
+    ) => Warn();
 
-    public void SendSocialAccept(string? shareType, string? socialNetwork, string? senderId, string? recipientId, EventData? eventData) => Warn();
+    public void SendSocialAccept(
+        string? shareType,
+        string? socialNetwork,
+        string? senderId,
+        string? recipientId,
+        EventData? eventData
+    ) => Warn();
 
     public void SendAdOffer(bool rewarded, string? network, string? placementId, EventData? eventData) => Warn();
 
@@ -77,10 +89,30 @@ public sealed class NullEngineAnalyticsService : IEngineAnalyticsService
 
     public void SendStoreItemClick(object storeType, string itemId, string? itemName, EventData? eventData) => Warn();
 
-    public void SendIapTransaction(string transactionContext, float price, string? itemId, string? itemType, string? level, string? transactionId, EventData? eventData) => Warn();
+    public void SendIapTransaction(
+        string transactionContext,
+        float price,
+        string? itemId,
+        string? itemType,
+        string? level,
+        string? transactionId,
+        EventData? eventData
+    ) => Warn();
 
-    public void SendItemAcquired(object currencyType, string transactionContext, float amount, string? itemId, string? itemType, string? level, string? transactionId, EventData? eventData) => Warn();
+    public void SendItemAcquired(
+        object currencyType,
+        string transactionContext,
+        float amount,
+        string? itemId,
+        string? itemType,
+        string? level,
+        string? transactionId,
+        EventData? eventData
+    ) => Warn();
 
     void Warn() =>
-        this.GetLogger().Warning("The engine's analytics service is being used, but it was not added to the build. Is that what you want?");
+        this.GetLogger()
+            .Warning(
+                "The engine's analytics service is being used, but it was not added to the build. Is that what you want?"
+            );
 }

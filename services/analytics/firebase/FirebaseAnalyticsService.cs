@@ -17,13 +17,22 @@ public sealed class FirebaseAnalyticsService : AnalyticsService<FirebaseAnalytic
             {
                 Parameter[] sent = [.. Convert(parameters ?? new Dictionary<string, object?>())];
                 LogEvent(Token(name), sent);
-                Logger.Debug("SendCustom; Parameters:\n" + string.Concat(sent.Select(p => $"[{p.Name}, {Text(p.Value)}]")));
+                Logger.Debug(
+                    "SendCustom; Parameters:\n" + string.Concat(sent.Select(p => $"[{p.Name}, {Text(p.Value)}]"))
+                );
             }
         );
 
     public void SendAppOpen() => Send(EventAppOpen, []);
 
-    public void SendAdImpression(double revenue, string networkName, string adUnitId, string adFormat, string sdkSource, string currency) =>
+    public void SendAdImpression(
+        double revenue,
+        string networkName,
+        string adUnitId,
+        string adFormat,
+        string sdkSource,
+        string currency
+    ) =>
         Send(
             EventAdImpression,
             [
@@ -39,11 +48,12 @@ public sealed class FirebaseAnalyticsService : AnalyticsService<FirebaseAnalytic
     public void SendCustomInAppPurchase(string? token, string itemId, string currencyCode, float price) =>
         QueueNamed(
             token,
-            name => Deliver(
-                nameof(SendCustomInAppPurchase),
-                Token(name),
-                [new(ParameterItemId, itemId), new(ParameterCurrency, currencyCode), new(ParameterPrice, price)]
-            )
+            name =>
+                Deliver(
+                    nameof(SendCustomInAppPurchase),
+                    Token(name),
+                    [new(ParameterItemId, itemId), new(ParameterCurrency, currencyCode), new(ParameterPrice, price)]
+                )
         );
 
     public void SendEarnVirtualCurrency(string currency, long amount) =>
@@ -122,7 +132,9 @@ public sealed class FirebaseAnalyticsService : AnalyticsService<FirebaseAnalytic
     void Deliver(string operation, string eventName, Parameter[] parameters)
     {
         LogEvent(eventName, parameters);
-        var details = parameters is [] ? "" : "\n" + Describe(parameters.Select(p => KeyValuePair.Create(p.Name, p.Value)));
+        var details = parameters is []
+            ? ""
+            : "\n" + Describe(parameters.Select(p => KeyValuePair.Create(p.Name, p.Value)));
         Logger.Debug($"{operation} ({eventName}){details}");
     }
 }

@@ -3,7 +3,14 @@ namespace BrindlecoveGames.QuindleModule.Services.Firebase;
 public interface IFirebaseAnalyticsService : IAnalyticsService
 {
     void SendAppOpen();
-    void SendAdImpression(double revenue, string networkName, string adUnitId, string adFormat, string sdkSource, string currency);
+    void SendAdImpression(
+        double revenue,
+        string networkName,
+        string adUnitId,
+        string adFormat,
+        string sdkSource,
+        string currency
+    );
     void SendCustomInAppPurchase(string? token, string itemId, string currencyCode, float price);
     void SendEarnVirtualCurrency(string currency, long amount);
     void SendEarnVirtualCurrency(string currency, double amount);
