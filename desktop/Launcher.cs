@@ -1,0 +1,43 @@
+namespace Cardmeadow.Desktop;
+
+static class Launcher
+{
+    /// <summary>Takes what a run needs from the computer, plays until the game quits, and returns the exit code.</summary>
+    public static int Play(
+        string dataFolder,
+        bool wantsDebugConsole,
+        Func<GameDefinition> game,
+        Func<DesktopHost, Task, MainWindow> makeWindow
+    )
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            Screen.Connect();
+            using var data = DataDirectory.Claim(dataFolder);
+            CrashReport.Watch(data.Storage);
+            var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
+            var starting = Task.Factory.StartNew(() => StartEngine(host, game()), TaskCreationOptions.LongRunning);
+            using var window = makeWindow(host, starting);
+            window.Play();
+            return 0;
+        }
+        catch (CannotStartException refusal)
+        {
+            CrashReport.Tell($"Cardmeadow can't start: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>
+    /// Builds the first scene and starts on its pictures while the main thread opens the window, which takes about as
+    /// long. From then on the engine is the main thread's alone.
+    /// </summary>
+    static void StartEngine(DesktopHost host, GameDefinition game)
+    {
+        GameLoop.Start(host, game);
+        GameLoop.Frame(0);
+        foreach (var batch in GameLoop.Draw().Batches)
+            host.Textures.Load(batch.Page);
+    }
+}

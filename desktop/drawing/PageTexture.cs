@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cardmeadow.Desktop;
+
+/// <summary>One page on its way to the graphics card: decoded on another thread, then uploaded some rows at a time.</summary>
+sealed class PageTexture(Page page, IContent content)
+{
+    /// <summary>An atlas comes with one smaller copy. A further one would mix neighbouring pictures.</summary>
+    public const int AtlasLevels = 2;
+
+    // Glyphs are baked in every size they are shown at, and large pictures are never shrunk by much.
+    readonly bool _isAtlas = !page.IsLarge && page.Path.StartsWith("art/", StringComparison.Ordinal);
+
+    Task<Bitmap[]>? _decoding;
+    Texture2D? _incoming;
+    bool _isHalved;
+    int _level;
+    int _row;
+
+    public Page Page => page;
+    public long LastUsed { get; set; }
+
+    /// <summary>Null until first loaded. While another size is on its way, it is the one before.</summary>
+    public Texture2D? Texture { get; private set; }
+    public bool IsLoading => _decoding is not null;
+    public bool IsDecoded => _decoding is { IsCompleted: true };
+
+    /// <summary>Starts to load the page, and says so, unless it is on its way or there at the right size.</summary>
+    public bool Load(bool halveAtlas)
+    {
+        var halve = halveAtlas && _isAtlas;
+        if (IsLoading || (Texture is not null && halve == _isHalved))
+            return false;
+        (_isHalved, _level, _row) = (halve, 0, 0);
+        _decoding = Task.Run(Decode);
+        return true;
+    }
+
+    /// <summary>Uploads about so many more pixels, after waiting for them to be decoded.</summary>
+    public void Upload(GraphicsDevice device, int pixels)
+    {
+        var levels = _decoding!.GetAwaiter().GetResult();
+        _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, _isAtlas, SurfaceFormat.Color);
+        while (pixels > 0 && _level < levels.Length)
+        {
+            var (width, height, source) = levels[_level];
+            var rows = Math.Clamp(pixels / width, 1, height - _row);
+            _incoming.SetData(_level, new Rectangle(0, _row, width, rows), source, _row * width, rows * width);
+            pixels -= rows * width;
+            _row += rows;
+            if (_row == height)
+                (_level, _row) = (_level + 1, 0);
+        }
+        if (_level < levels.Length)
+            return;
+        Texture?.Dispose();
+        (Texture, _incoming, _decoding) = (_incoming, null, null);
+    }
+
+    public void Unload()
+    {
+        Texture?.Dispose();
+        _incoming?.Dispose();
+        (Texture, _incoming, _decoding) = (null, null, null);
+    }
+
+    Bitmap[] Decode()
+    {
+        var bitmap = Bitmap.Load(content, page, _isHalved);
+        return _isAtlas ? [bitmap, bitmap.Halved()] : [bitmap];
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cardmeadow.Desktop;
+
+/// <summary>Decides which pages are on the graphics card: every atlas, and the large pictures that are in use.</summary>
+sealed class Textures(IContent content) : IDisposable
+{
+    /// <summary>Up to this height of the view an atlas at half its size still has a texel for nearly every pixel.</summary>
+    const int HalfSizeUpTo = 880;
+    const int UploadPixelsPerFrame = 256 * 1024;
+    const int MostPrefetches = 3;
+    const int UnusedFrames = 240;
+
+    readonly List<PageTexture?> _pages = [];
+
+    /// <summary>Counted in frames, so that neither a stall nor a spell minimised makes a page look unused.</summary>
+    long _frame;
+
+    public int ViewHeight { get; set; } = Screen.FirstHeight;
+
+    bool HalvesAtlases => ViewHeight <= HalfSizeUpTo;
+
+    /// <summary>The texture of a page that was given to <see cref="Prepare"/> in this frame.</summary>
+    public Texture2D this[Page page] => _pages[page.Index]!.Texture!;
+
+    /// <summary>Takes the hint unless enough is on its way: a scene may name far more large pictures than it shows.</summary>
+    public void Prefetch(Page page)
+    {
+        var loading = 0;
+        foreach (var entry in _pages)
+            loading += entry is { IsLoading: true, Page.IsLarge: true } ? 1 : 0;
+        if (loading < MostPrefetches)
+            Load(page);
+        else
+            EntryOf(page).LastUsed = _frame;
+    }
+
+    public void Load(Page page)
+    {
+        var entry = EntryOf(page);
+        entry.LastUsed = _frame;
+        entry.Load(HalvesAtlases);
+    }
+
+    /// <summary>Has the atlases among these pages loaded, one after another, while frames go on.</summary>
+    public void KeepLoaded(IEnumerable<Page> pages)
+    {
+        foreach (var page in pages)
+            EntryOf(page);
+    }
+
+    /// <summary>
+    /// Makes every page of a frame ready. One that is still on its way holds the frame up: the last picture staying a
+    /// moment longer is not noticed, and a hole in the next one is.
+    /// </summary>
+    public void Prepare(GraphicsDevice device, ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+            Load(batch.Page);
+        foreach (var batch in batches)
+        {
+            if (EntryOf(batch.Page) is { Texture: null } missing)
+                missing.Upload(device, int.MaxValue);
+        }
+        Tend(device);
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _pages)
+            entry?.Unload();
+    }
+
+    void Tend(GraphicsDevice device)
+    {
+        PageTexture? decoded = null;
+        var isBusy = false;
+        foreach (var entry in _pages)
+        {
+            if (entry is { Page.IsLarge: true } && _frame - entry.LastUsed > UnusedFrames)
+                entry.Unload();
+            isBusy |= entry is { IsLoading: true };
+            if (entry is { IsDecoded: true })
+                decoded = entry;
+        }
+        decoded?.Upload(device, UploadPixelsPerFrame);
+        for (var i = 0; i < _pages.Count && !isBusy; i++)
+            isBusy = _pages[i] is { Page.IsLarge: false } atlas && atlas.Load(HalvesAtlases);
+    }
+
+    PageTexture EntryOf(Page page)
+    {
+        while (_pages.Count <= page.Index)
+            _pages.Add(null);
+        return _pages[page.Index] ??= new PageTexture(page, content);
+    }
+}

@@ -1,0 +1,144 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cardmeadow.Desktop;
+
+/// <summary>The window, which drives the engine: one frame and one picture each time round.</summary>
+class MainWindow : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Cardmeadow";
+    const int UnfocusedFrameRate = 20;
+    const int MinimizedChecksPerSecond = 8;
+
+    readonly DesktopHost _host;
+    readonly Task _starting;
+    readonly FramePacer _pacer = new();
+    Renderer _renderer = null!;
+    WindowIcon? _icon;
+    bool _isOpen;
+    bool _isFocused = true;
+    bool _isMinimized;
+
+    /// <param name="host">What the engine runs on.</param>
+    /// <param name="starting">The start of the engine, which is left alone until this is done.</param>
+    public MainWindow(DesktopHost host, Task starting)
+    {
+        _host = host;
+        _starting = starting;
+        Graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Screen.FirstWidth,
+            PreferredBackBufferHeight = Screen.FirstHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    protected GraphicsDeviceManager Graphics { get; }
+
+    /// <summary>Returns when the game has quit.</summary>
+    public void Play()
+    {
+        try
+        {
+            Run();
+        }
+        catch (Exception problem) when (_renderer is null)
+        {
+            var reason = problem.GetBaseException().Message.ReplaceLineEndings(" ");
+            throw new CannotStartException($"it needs OpenGL to draw (on Linux, the package libgl1). {reason}");
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _renderer = new Renderer(GraphicsDevice, _host.Textures);
+        Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
+        _starting.GetAwaiter().GetResult();
+    }
+
+    protected override void Update(GameTime time)
+    {
+        if (_host.ShouldQuit)
+            Exit();
+        if (_isOpen)
+            FollowWindowState();
+        _host.Screen.ApplyKeepAwake();
+        if (_isMinimized)
+            return;
+        var window = GraphicsDevice.PresentationParameters;
+        _host.Screen.Fit(window.BackBufferWidth, window.BackBufferHeight);
+        GameLoop.Frame((float)time.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (_isMinimized)
+            _pacer.Wait(MinimizedChecksPerSecond);
+        return !_isMinimized;
+    }
+
+    protected sealed override void Draw(GameTime time) => _renderer.Draw(ListFrame(), _host.Screen.View);
+
+    protected virtual DrawList ListFrame() => GameLoop.Draw();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented();
+        if (!_isOpen)
+            FinishOpening();
+        if (_icon?.TryApply(Window.Handle) == true)
+            _icon = null;
+    }
+
+    protected virtual void Presented()
+    {
+        var screen = _host.Screen;
+        var rate = screen.TargetFrameRate > 0 ? screen.TargetFrameRate : screen.RefreshRate;
+        _pacer.Wait(_isFocused ? rate : Math.Min(rate, UnfocusedFrameRate));
+    }
+
+    protected override void EndRun()
+    {
+        _host.Speakers.SetPaused(true);
+        Log.Info("Quitting.");
+        GameLoop.Quit();
+        // Before MonoGame shuts SDL down.
+        _host.Dispose();
+    }
+
+    /// <summary>Whatever the first picture did not have to wait for.</summary>
+    void FinishOpening()
+    {
+        _isOpen = true;
+        _host.Textures.KeepLoaded(Art.Pages);
+        _host.Speakers.Open();
+        _icon = new WindowIcon(_host.Content, "title/icon");
+        Log.Info("The window is open.");
+    }
+
+    void FollowWindowState()
+    {
+        var state = Sdl.GetWindowFlags(Window.Handle);
+        var isMinimized = (state & (Sdl.WindowState.Minimized | Sdl.WindowState.Hidden)) != 0;
+        var isFocused = !isMinimized && (state & Sdl.WindowState.Focused) != 0;
+        if (isFocused != _isFocused)
+        {
+            GameLoop.SetFocus(_isFocused = isFocused);
+            _host.Screen.Follow(Window.Handle);
+        }
+        if (isMinimized != _isMinimized)
+        {
+            Log.Info(isMinimized ? "The window is minimised." : "The window is back.");
+            GameLoop.SetPaused(_isMinimized = isMinimized);
+            _host.Speakers.SetPaused(isMinimized);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Cardmeadow.Tests.Engine;
+
+public sealed class StorageTests
+{
+    readonly Dictionary<string, byte[]> _disk = [];
+
+    [Fact]
+    public void A_flush_cut_off_at_any_step_leaves_the_old_values_or_the_new()
+    {
+        List<int> found = [];
+        for (var step = 1; step <= 5; step++)
+        {
+            _disk.Clear();
+            SaveCoins(100, new MemoryStorage(_disk));
+            SaveCoins(250, new MemoryStorage(_disk) { FailAtStep = step });
+
+            found.Add(Restart().Get("coins", 0));
+            Assert.DoesNotContain(_disk.Keys, name => name.Contains("damaged"));
+        }
+        Assert.Equal([100, 100, 250, 250, 250], found);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 1")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("{\"coins\": \"\\ud800\"}")]
+    public void Damaged_preferences_are_set_aside_each_time_and_the_last_good_copy_is_used(string damage)
+    {
+        SaveCoins(100, new MemoryStorage(_disk));
+        for (var time = 1; time <= 2; time++)
+        {
+            _disk["preferences.json"] = Bytes(damage);
+
+            var preferences = Restart();
+            preferences.Flush();
+
+            Assert.Equal(100, preferences.Get("coins", 0));
+            Assert.Equal(100, (int)JsonNode.Parse(_disk["preferences.json"])!["coins"]!);
+            Assert.Equal(Bytes(damage), _disk[$"preferences.json.damaged-{time}"]);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_file_that_could_not_be_renamed_at_first_is_still_not_overwritten()
+    {
+        _disk["preferences.json"] = Bytes("{ruined");
+        var storage = new MemoryStorage(_disk) { FailAtStep = 1 };
+        var preferences = new PreferenceFile(new FileQueue(storage, inBackground: false));
+
+        storage.FailAtStep = null;
+        preferences.Set("coins", 5);
+        preferences.Flush();
+
+        Assert.Equal(Bytes("{ruined"), _disk["preferences.json.damaged-1"]);
+        Assert.Equal(5, Restart().Get("coins", 0));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_old_file_stays_and_the_new_one_is_written_once_there_is_room()
+    {
+        _disk["save"] = Bytes("old");
+        var storage = new MemoryStorage(_disk) { IsFull = true };
+        var files = new FileQueue(storage, inBackground: false);
+
+        files.Replace("save", Bytes("new"));
+        Assert.Equal(Bytes("old"), Assert.Single(_disk).Value);
+        Assert.Equal(Bytes("new"), files.Read("save"));
+
+        storage.IsFull = false;
+        files.RetryFailed();
+        Assert.Equal(Bytes("new"), Assert.Single(_disk).Value);
+    }
+
+    [Fact]
+    public void A_line_file_keeps_its_newest_lines_whole_within_its_limit()
+    {
+        var files = new FileQueue(new MemoryStorage(_disk), inBackground: false);
+        for (var line = 1; line <= 200; line++)
+        {
+            files.Append("log", Bytes($"line {line}\n"), limit: 100);
+            Assert.InRange(_disk["log"].Length, 1, 100);
+        }
+
+        var kept = Encoding.UTF8.GetString(_disk["log"]).TrimEnd().Split('\n');
+        Assert.InRange(kept.Length, 5, 11);
+        Assert.Equal(Enumerable.Range(201 - kept.Length, kept.Length).Select(line => $"line {line}"), kept);
+    }
+
+    [Fact]
+    public void Changes_made_in_the_background_are_seen_at_once_and_are_on_the_disk_after_draining()
+    {
+        using var folder = new TempFolder();
+        var files = new FileQueue(new DiskStorage(folder.Path), inBackground: true);
+        for (var round = 1; round <= 300; round++)
+        {
+            files.Replace("save", Bytes($"{round}"));
+            files.Replace("gone", Bytes("soon"));
+            files.Delete("gone");
+            files.Append("log", Bytes("."), limit: 1000);
+            Assert.Equal(Bytes($"{round}"), files.Read("save"));
+            Assert.False(files.Exists("gone"));
+        }
+        files.Drain();
+
+        Assert.Equal(["log", "save"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal("300", File.ReadAllText(folder["save"]));
+        Assert.Equal(new string('.', 300), File.ReadAllText(folder["log"]));
+        Assert.Throws<IOException>(() => files.Read("../save"));
+    }
+
+    static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    static void SaveCoins(int coins, MemoryStorage storage)
+    {
+        var preferences = new PreferenceFile(new FileQueue(storage, inBackground: false));
+        preferences.Set("coins", coins);
+        preferences.Flush();
+    }
+
+    PreferenceFile Restart() => new(new FileQueue(new MemoryStorage(_disk), inBackground: false));
+}

@@ -1,0 +1,23 @@
+using Startup;
+
+namespace Cardmeadow.Bench;
+
+/// <summary>Something to measure in the game's own window. One more is one more entry in <see cref="All"/>.</summary>
+/// <param name="Name">What the targets in the workshop call it.</param>
+/// <param name="Game">What the engine is started with.</param>
+sealed record Scenario(string Name, Func<GameDefinition> Game)
+{
+    public static readonly Scenario[] All =
+    [
+        new("engine", () => SampleScene.Definition),
+        new("game", () => CardmeadowGame.Definition) { Approach = Frames(600) },
+    ];
+
+    /// <summary>An iterator that gets the game to what is to be measured, and takes one step after each frame.</summary>
+    public IEnumerable<object?> Approach { get; init; } = [];
+
+    /// <summary>What keeps it busy meanwhile, such as scrolling. Its time counts as our own code's.</summary>
+    public Action? EachFrame { get; init; }
+
+    static IEnumerable<object?> Frames(int count) => Enumerable.Repeat<object?>(null, count);
+}

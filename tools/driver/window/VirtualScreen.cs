@@ -1,0 +1,49 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Cardmeadow.Driving;
+
+/// <summary>An X server in memory (Xvfb), on the first free display.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("cardmeadow-screen-");
+    readonly Subprocess _server;
+
+    public VirtualScreen()
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-nolisten", "tcp"];
+        _server = new Subprocess(null, ["Xvfb", .. options, "-fbdir", _folder.FullName]);
+        var number = _server.Process.StandardOutput.ReadLine();
+        Display = ":" + (number ?? throw new InvalidOperationException($"Xvfb: {_server.WaitForExit().Errors}"));
+    }
+
+    public string Display { get; }
+
+    public string Xdotool(params string[] arguments) => Subprocess.Run(Display, ["xdotool", .. arguments]);
+
+    /// <summary>Copies a part of the screen out of the XWD file that the server draws in.</summary>
+    public SKBitmap Capture(SKRectI area)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var (headerBytes, rowBytes, colours) = (Field(0), Field(12), Field(19));
+        var corner = headerBytes + colours * 12 + area.Top * rowBytes + area.Left * 4;
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++)
+            dump.AsSpan(corner + y * rowBytes, area.Width * 4).CopyTo(pixels[(y * picture.RowBytes)..]);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it gives its display number back.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
