@@ -72,6 +72,12 @@ public abstract class Component : IElement
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>The object, or one above it, has been given another parent.</summary>
+    protected internal virtual void OnParentChanged() { }
+
+    /// <summary>Another object has been put directly under this one.</summary>
+    protected internal virtual void OnChildAdded() { }
+
     /// <summary>The object's <see cref="Graphic"/> has come into the camera's view.</summary>
     protected internal virtual void OnVisible() { }
 

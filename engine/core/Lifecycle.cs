@@ -147,6 +147,28 @@ internal static class Lifecycle
         SpareLists.Push(components);
     }
 
+    /// <summary>Calls a hook of the running components. They are listed first, because a hook may change the tree.</summary>
+    public static void Notify(SceneObject target, bool withDescendants, Action<Component> hook)
+    {
+        var told = RentList();
+        Gather(target);
+        foreach (var component in told)
+            if (component.IsRunning)
+                Call(component, hook);
+        told.Clear();
+        SpareLists.Push(told);
+
+        void Gather(SceneObject from)
+        {
+            if (!from.ActiveInScene)
+                return;
+            told.AddRange(from.Components);
+            if (withDescendants)
+                foreach (var child in from.Node.ChildList)
+                    Gather(child.Object);
+        }
+    }
+
     public static void DestroyLater(IElement element) => Doomed.Enqueue(element);
 
     public static void DestroyPending()

@@ -144,7 +144,8 @@ public sealed partial class Node : IElement
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"Cannot put '{this}' inside itself.");
 
-        if (parent != Parent)
+        var (isMove, wasActive) = (parent != Parent, Object.ActiveInScene);
+        if (isMove)
         {
             var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
             Detach();
@@ -160,6 +161,10 @@ public sealed partial class Node : IElement
         }
         Object.BecomeRootOf(scene);
         Object.RefreshActivity();
+        if (isMove && wasActive)
+            Lifecycle.Notify(Object, withDescendants: true, static c => c.OnParentChanged());
+        if (isMove && parent is not null)
+            Lifecycle.Notify(parent.Object, withDescendants: false, static c => c.OnChildAdded());
     }
 
     internal void Detach()

@@ -14,6 +14,7 @@ using BrindlecoveGames.QuindleModule.Services.Engine;
 using BrindlecoveGames.QuindleModule.Services.Firebase;
 using BrindlecoveGames.QuindleModule.Services.GameAnalytics;
 using BrindlecoveGames.TradwinModule;
+using BrindlecoveGames.Vibrator;
 using Cardmeadow.Platform;
 
 namespace Startup;
@@ -42,6 +43,7 @@ static class LoadTimeHooks
             Dorrimay.BeforeFirstScene,
             Quindle.Inject,
             Carvossa.Inject,
+            Vibrator.BeforeFirstScene,
         ];
 
     public static Action[] AfterFirstScene =>
@@ -66,5 +68,6 @@ static class LoadTimeHooks
         Quindle.Instance.InitializeDebugger();
         Carvossa.Instance.InitializeDebugger();
         Tradwin.Instance.InitializeDebugger();
+        Vibrator.Instance.InitializeDebugger();
     }
 }
