@@ -8,8 +8,14 @@ namespace BrindlecoveGames.Vibrator;
 
 public sealed class VibratorConfig : ModuleConfig
 {
-    public readonly Dictionary<VibrationType, ImpactFeedback> IOSImpactFeedbacks = ByName<VibrationType, ImpactFeedback>();
-    public readonly Dictionary<VibrationPreset, NotificationFeedback> IOSNotificationFeedbacks = ByName<VibrationPreset, NotificationFeedback>();
+    public readonly Dictionary<VibrationType, ImpactFeedback> IOSImpactFeedbacks = ByName<
+        VibrationType,
+        ImpactFeedback
+    >();
+    public readonly Dictionary<VibrationPreset, NotificationFeedback> IOSNotificationFeedbacks = ByName<
+        VibrationPreset,
+        NotificationFeedback
+    >();
 
     public Dictionary<VibrationPreset, List<VibrationSequence>> AndroidVibrationPresetFallbacks = new()
     {
