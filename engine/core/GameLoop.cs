@@ -12,6 +12,7 @@ public static class GameLoop
         App.Definition = game;
         MainThread.Install();
         Storage.Open();
+        Audio.Start();
 
         foreach (var hook in game.BeforeFirstScene)
             Log.Guard(hook);
@@ -42,6 +43,7 @@ public static class GameLoop
         Routine.AdvanceAll(endOfFrame: true);
         Lifecycle.DestroyPending();
         Lifecycle.PruneRosters();
+        Audio.Advance(realSeconds);
     }
 
     /// <summary>The picture of the scene as it is now. The list is reused by the next call.</summary>

@@ -85,15 +85,17 @@ sealed record Instrument(params Overtone[] Overtones)
     /// <summary>White noise through a state-variable band-pass, which stays stable while its centre moves.</summary>
     static void AddNoise(float[] samples, double[] steps, Hiss noise, double fall, Random chance)
     {
-        var (band, low, level, width) = (0.0, 0.0, noise.Level, 1 / noise.Sharpness);
+        var (band, low, soft, level, width) = (0.0, 0.0, 0.0, noise.Level, 1 / noise.Sharpness);
         for (var i = 0; i < samples.Length && level > Inaudible; i++, level *= fall)
         {
             var g = Math.Tan(Math.PI * Math.Min(0.4, steps[i] * noise.Ratio));
             var passed = (band + g * (chance.NextDouble() * 2 - 1 - low)) / (1 + g * (g + width));
             band = 2 * passed - band;
             low += 2 * g * passed;
+            // The band's upper skirt alone would hiss.
+            soft += (passed - soft) * 4 * g / (1 + 4 * g);
             // A narrow band holds less of the noise, so it is lifted to sound as loud as a wide one.
-            samples[i] += (float)(level * passed * Math.Sqrt(width / g));
+            samples[i] += (float)(level * soft * Math.Sqrt(2 * width / g));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Cardmeadow.Bake.Sound;
 static class SoundBake
 {
     /// <summary>Raise this when the same score should sound different, as after a change to an instrument.</summary>
-    const string Version = "1";
+    const string Version = "2";
 
     /// <summary>Bakes what changed. If any score is faulty, bakes nothing and returns every fault.</summary>
     public static List<string> Run(string folder, BakeCache cache)
