@@ -1,3 +1,4 @@
+using BrindlecoveGames.GameUtilities.Managers;
 using SontheaAudioSystem;
 
 namespace Managers;
@@ -127,7 +128,7 @@ public sealed class SoundManager : ComponentSingleton<SoundManager>
         // A challenge level keeps the music that the challenge screen began.
         if (next.BuildIndex == MenuScene)
             SwitchMusic(mapMusic, gameState, mapState);
-        else if (next.BuildIndex == LevelScene && GlobalValuesManager.IsRegularLevel)
+        else if (next.BuildIndex == LevelScene && PlayerDataManager.Get("IsRegularLevel", true))
             SwitchMusic(gameplayMusic, mapState, gameState);
     }
 

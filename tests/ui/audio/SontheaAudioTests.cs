@@ -15,7 +15,14 @@ public class SontheaAudioTests
         mixer.SetFloat("BirdsVolume", -7);
         var settings = new AudioSettings(new AudioGroupSetting("Song", group) { dontSetVolumeOnStart = dontSetVolume });
         Sonthea.Init([], mixer, settings, poolSize, poolLimit, SceneObject.Create("Pool").Node);
-        Sonthea.AddGameAudios([new() { name = "Chirp", soundGroup = "Song", Clip = AudioClip.Named("Star1") }]);
+        Sonthea.AddGameAudios([
+            new()
+            {
+                name = "Chirp",
+                soundGroup = "Song",
+                Clip = AudioClip.Named("Star1"),
+            },
+        ]);
         return mixer;
     }
 
