@@ -1,4 +1,5 @@
 global using BrindlecoveGames.BrambletModule;
+global using BrindlecoveGames.GameUtilities.Managers;
 global using Config;
 global using Extensions;
 global using Game;
