@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Cardmeadow.Desktop;
+using Cardmeadow.Platform;
 using Startup;
+
+NotificationCenter.Presenter = DesktopNotifier.Show;
 
 var dataDir = new Option<string>("--data-dir")
 {

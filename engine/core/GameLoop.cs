@@ -71,7 +71,9 @@ public static class GameLoop
         if (_hasQuit)
             return;
         _hasQuit = true;
-        Broadcast(static c => c.OnQuit());
+        // Backwards, so that the managers made at launch save whatever the others have written.
+        foreach (var component in Scenes.FindAll<Component>().Reverse())
+            Lifecycle.Call(component, static c => c.OnQuit());
         Storage.Close();
     }
 

@@ -9,16 +9,17 @@ namespace Cardmeadow.Tests.Framework;
 public class NotificationTests
 {
     [Fact]
-    public void Nothing_is_scheduled_until_remote_settings_have_answered_even_with_a_failure() => Fresh.Run(() =>
-    {
-        var driver = Rig.Boot(new Device { IsOnline = false });
-        Dorrimay.Instance.Initialize();
-        Schedule("early", 1, seconds: 5);
-        Assert.Empty(NotificationCenter.Pending);
+    public void Nothing_is_scheduled_until_remote_settings_have_answered_even_with_a_failure() =>
+        Fresh.Run(() =>
+        {
+            var driver = Rig.Boot(new Device { IsOnline = false });
+            Dorrimay.Instance.Initialize();
+            Schedule("early", 1, seconds: 5);
+            Assert.Empty(NotificationCenter.Pending);
 
-        Assert.Equal(InitializationResult.FailedToInitialize, driver.Start(Pellidor.Instance));
-        Assert.True(Dorrimay.Instance.Ready);
-    });
+            Assert.Equal(InitializationResult.FailedToInitialize, driver.Start(Pellidor.Instance));
+            Assert.True(Dorrimay.Instance.Ready);
+        });
 
     [Fact]
     public void Remote_settings_can_switch_notifications_off()
@@ -33,28 +34,29 @@ public class NotificationTests
     }
 
     [Fact]
-    public void Notifications_are_shown_when_due_unless_replaced_or_cancelled() => Fresh.Run(() =>
-    {
-        var driver = Boot(new Device());
-        List<string> shown = [];
-        NotificationCenter.Presenter = notification =>
+    public void Notifications_are_shown_when_due_unless_replaced_or_cancelled() =>
+        Fresh.Run(() =>
         {
-            shown.Add(notification.Title);
-            return Task.FromException(new IOException("no bus"));
-        };
-        Schedule("replaced", 0, seconds: 2);
-        Schedule("harvest", 0, seconds: 6);
-        Schedule("again", 1, seconds: 4, every: 4);
-        Dorrimay.CancelNotification(Schedule("cancelled", null, seconds: 2).Id!.Value);
-        Assert.Throws<ArgumentException>(() => Schedule("refused", null, seconds: 1, every: 1));
+            var driver = Boot(new Device());
+            List<string> shown = [];
+            NotificationCenter.Presenter = notification =>
+            {
+                shown.Add(notification.Title);
+                return Task.FromException(new IOException("no bus"));
+            };
+            Schedule("replaced", 0, seconds: 2);
+            Schedule("harvest", 0, seconds: 6);
+            Schedule("again", 1, seconds: 4, every: 4);
+            Dorrimay.CancelNotification(Schedule("cancelled", null, seconds: 2).Id!.Value);
+            Assert.Throws<ArgumentException>(() => Schedule("refused", null, seconds: 1, every: 1));
 
-        driver.Wait(10);
-        Dorrimay.CancelScheduledNotifications();
-        driver.Wait(5);
+            driver.Wait(10);
+            Dorrimay.CancelScheduledNotifications();
+            driver.Wait(5);
 
-        Assert.Equal(["again", "harvest", "again"], shown);
-        Rig.AssertLogged("Notification: harvest");
-    });
+            Assert.Equal(["again", "harvest", "again"], shown);
+            Rig.AssertLogged("Notification: harvest");
+        });
 
     [Fact]
     public void Pending_notifications_outlast_the_run_but_missed_ones_are_not_shown_late()
@@ -78,9 +80,21 @@ public class NotificationTests
     public void The_schedule_file_keeps_its_whole_unexpired_records()
     {
         var device = new Device();
-        byte[] Dated(byte id, int days) => [id, 0, 0, 0, 0, 1, .. BitConverter.GetBytes(device.UtcNow.AddDays(days).ToLocalTime().ToBinary())];
+        byte[] Dated(byte id, int days) =>
+            [id, 0, 0, 0, 0, 1, .. BitConverter.GetBytes(device.UtcNow.AddDays(days).ToLocalTime().ToBinary())];
         var future = Dated(3, days: 2);
-        device.Files["notifications.dat"] = [1, 0, 0, 0, 9, 0, .. Dated(2, days: -2), .. future, .. Dated(4, days: 2)[..9]];
+        device.Files["notifications.dat"] =
+        [
+            1,
+            0,
+            0,
+            0,
+            9,
+            0,
+            .. Dated(2, days: -2),
+            .. future,
+            .. Dated(4, days: 2)[..9],
+        ];
         device.Files[NotificationCenter.FileName] = "{ \"1\": { \"Title\": "u8.ToArray();
         Fresh.Run(() =>
         {

@@ -31,75 +31,91 @@ public class PlayerStateTests
             Rig.Boot(device);
             GameConfig.Current.DataType = inFile ? DataType.PersistentData : DataType.Preferences;
             Assert.Equal((2UL, false), (PlayerData.Level, PlayerDataManager.Has("FirstSession")));
-            Assert.Equal((inFile, !inFile), (DataFolder.Exists("playerData.coffrel"), Preferences.Has($"{Rig.AppId}_playerData")));
+            Assert.Equal(
+                (inFile, !inFile),
+                (DataFolder.Exists("playerData.coffrel"), Preferences.Has($"{Rig.AppId}_playerData"))
+            );
         });
     }
 
     [Fact]
-    public void Damaged_stores_are_reported_and_play_goes_on() => Fresh.Run(() =>
-    {
-        var driver = Rig.Boot();
-        Preferences.SetString($"{Rig.AppId}_playerData", "AAAA");
-        Preferences.SetString("bramblet", "AAAA");
-
-        PlayerDataManager.Instance.Initialize();
-
-        Assert.Equal(InitializationResult.FailedToInitialize, PlayerDataManager.Instance.State);
-        Assert.Equal(InitializationResult.Initialized, driver.Start(Bramblet.Instance));
-        Assert.Equal(1UL, PlayerData.Level);
-        Rig.AssertLogged("[PLAYERDATAMANAGER] Error loading coffrel: CorruptedFile", "Error loading bramblet coffrel: CorruptedFile");
-    });
-
-    [Fact]
-    public void Reading_allocates_nothing() => Fresh.Run(() =>
-    {
-        Rig.Boot().Start(Bramblet.Instance);
-        Bramblet.AddItem("gold", 5);
-        PlayerDataManager.Set("day", DayOfWeek.Friday);
-        static int Read() => Bramblet.GetOwnedQuantity("gold") + (int)PlayerDataManager.Get("day", DayOfWeek.Sunday) + PlayerDataManager.Get("day", 0) + PlayerDataManager.Get("absent", 1);
-        Assert.Equal(16, Read());
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Read();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    });
-
-    [Fact]
-    public void Quantities_keep_to_their_limits_and_events_say_what_happened() => Fresh.Run(() =>
-    {
-        var driver = Rig.Boot();
-        Bramblet.Config.itemDatabase["egg"] = Item.Create("egg", "Egg", consumable: true, maxQuantity: 3);
-        var heard = "";
-        Bramblet.ItemAdded += (_, quantity) => heard += $"added {quantity}";
-        Bramblet.ItemRemoved += (_, quantity) => heard += $"removed {quantity}";
-        Bramblet.AddItem("gold", 100);
-        driver.Start(Bramblet.Instance);
-
-        (Action<string, int> Change, string Id, int By, int Owned, string Heard)[] steps =
-        [
-            (Bramblet.AddItem, "gold", 2, 2, "added 2"),
-            (Bramblet.AddItem, "gold", -4, -2, "added -4"),
-            (Bramblet.SetOwnedQuantity, "gold", int.MaxValue, int.MaxValue, $"added {int.MaxValue}"),
-            (Bramblet.AddItem, "gold", 1, int.MaxValue, "added 1"),
-            (Bramblet.RemoveItem, "gold", int.MinValue, 0, $"removed {int.MaxValue}"),
-            (Bramblet.AddItem, "egg", 10, 3, "added 3"),
-            (Bramblet.AddItem, "egg", 10, 3, "added 10"),
-            (Bramblet.RemoveItem, "egg", -2, 1, "removed 2"),
-            (Bramblet.SetOwnedQuantity, "egg", 1, 1, ""),
-            (Bramblet.AddItem, "egg", -4, 0, "added -4"),
-            (Bramblet.AddItem, "No Ads", 1, 1, "added 1"),
-            (Bramblet.SetOwnedQuantity, "No Ads", 0, 1, ""),
-            (Bramblet.AddItem, "unknown", 1, 0, ""),
-            (Bramblet.RemoveItem, "undo", 1, 0, ""),
-        ];
-        Assert.All(steps, step =>
+    public void Damaged_stores_are_reported_and_play_goes_on() =>
+        Fresh.Run(() =>
         {
-            heard = "";
-            step.Change(step.Id, step.By);
-            Assert.Equal((step.Owned, step.Heard), (Bramblet.GetOwnedQuantity(step.Id), heard));
+            var driver = Rig.Boot();
+            Preferences.SetString($"{Rig.AppId}_playerData", "AAAA");
+            Preferences.SetString("bramblet", "AAAA");
+
+            PlayerDataManager.Instance.Initialize();
+
+            Assert.Equal(InitializationResult.FailedToInitialize, PlayerDataManager.Instance.State);
+            Assert.Equal(InitializationResult.Initialized, driver.Start(Bramblet.Instance));
+            Assert.Equal(1UL, PlayerData.Level);
+            Rig.AssertLogged(
+                "[PLAYERDATAMANAGER] Error loading coffrel: CorruptedFile",
+                "Error loading bramblet coffrel: CorruptedFile"
+            );
         });
-        Assert.Equal((true, false), (Bramblet.IsMaxCapacity("No Ads"), Bramblet.IsMaxCapacity("gold")));
-    });
+
+    [Fact]
+    public void Reading_allocates_nothing() =>
+        Fresh.Run(() =>
+        {
+            Rig.Boot().Start(Bramblet.Instance);
+            Bramblet.AddItem("gold", 5);
+            PlayerDataManager.Set("day", DayOfWeek.Friday);
+            static int Read() =>
+                Bramblet.GetOwnedQuantity("gold")
+                + (int)PlayerDataManager.Get("day", DayOfWeek.Sunday)
+                + PlayerDataManager.Get("day", 0)
+                + PlayerDataManager.Get("absent", 1);
+            Assert.Equal(16, Read());
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Read();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
+
+    [Fact]
+    public void Quantities_keep_to_their_limits_and_events_say_what_happened() =>
+        Fresh.Run(() =>
+        {
+            var driver = Rig.Boot();
+            Bramblet.Config.itemDatabase["egg"] = Item.Create("egg", "Egg", consumable: true, maxQuantity: 3);
+            var heard = "";
+            Bramblet.ItemAdded += (_, quantity) => heard += $"added {quantity}";
+            Bramblet.ItemRemoved += (_, quantity) => heard += $"removed {quantity}";
+            Bramblet.AddItem("gold", 100);
+            driver.Start(Bramblet.Instance);
+
+            (Action<string, int> Change, string Id, int By, int Owned, string Heard)[] steps =
+            [
+                (Bramblet.AddItem, "gold", 2, 2, "added 2"),
+                (Bramblet.AddItem, "gold", -4, -2, "added -4"),
+                (Bramblet.SetOwnedQuantity, "gold", int.MaxValue, int.MaxValue, $"added {int.MaxValue}"),
+                (Bramblet.AddItem, "gold", 1, int.MaxValue, "added 1"),
+                (Bramblet.RemoveItem, "gold", int.MinValue, 0, $"removed {int.MaxValue}"),
+                (Bramblet.AddItem, "egg", 10, 3, "added 3"),
+                (Bramblet.AddItem, "egg", 10, 3, "added 10"),
+                (Bramblet.RemoveItem, "egg", -2, 1, "removed 2"),
+                (Bramblet.SetOwnedQuantity, "egg", 1, 1, ""),
+                (Bramblet.AddItem, "egg", -4, 0, "added -4"),
+                (Bramblet.AddItem, "No Ads", 1, 1, "added 1"),
+                (Bramblet.SetOwnedQuantity, "No Ads", 0, 1, ""),
+                (Bramblet.AddItem, "unknown", 1, 0, ""),
+                (Bramblet.RemoveItem, "undo", 1, 0, ""),
+            ];
+            Assert.All(
+                steps,
+                step =>
+                {
+                    heard = "";
+                    step.Change(step.Id, step.By);
+                    Assert.Equal((step.Owned, step.Heard), (Bramblet.GetOwnedQuantity(step.Id), heard));
+                }
+            );
+            Assert.Equal((true, false), (Bramblet.IsMaxCapacity("No Ads"), Bramblet.IsMaxCapacity("gold")));
+        });
 
     [Theory]
     [InlineData(true, 9)]
@@ -124,17 +140,21 @@ public class PlayerStateTests
             Rig.Boot(device).Start(Bramblet.Instance);
             Assert.Equal(expected, Bramblet.GetOwnedQuantity("gold"));
             Bramblet.RemoveItem("gold", 1);
-            Assert.Equal(["undo", "gold"], Coffrel.Preferences("bramblet").Get<InventoryPayload>("inventory")!.items.Select(entry => entry.itemId));
+            Assert.Equal(
+                ["undo", "gold"],
+                Coffrel.Preferences("bramblet").Get<InventoryPayload>("inventory")!.items.Select(entry => entry.itemId)
+            );
             Assert.Empty(Logged.Errors);
         });
     }
 
     [Fact]
-    public void Every_item_that_the_game_names_is_configured() => Fresh.Run(() =>
-    {
-        Rig.Boot();
-        var named = typeof(BrambletItemIds).GetFields().Select(constant => (string)constant.GetValue(null)!);
-        Assert.Equal(named.Order(), ItemDatabase.GetItems().Select(item => item.Id).Order());
-        Assert.All(named, id => Assert.Equal(id, ItemDatabase.Find<Item>(id)!.Id));
-    });
+    public void Every_item_that_the_game_names_is_configured() =>
+        Fresh.Run(() =>
+        {
+            Rig.Boot();
+            var named = typeof(BrambletItemIds).GetFields().Select(constant => (string)constant.GetValue(null)!);
+            Assert.Equal(named.Order(), ItemDatabase.GetItems().Select(item => item.Id).Order());
+            Assert.All(named, id => Assert.Equal(id, ItemDatabase.Find<Item>(id)!.Id));
+        });
 }

@@ -24,8 +24,14 @@ public class RemoteSettingsTests
     [Theory]
     [InlineData("{ \"count\": ", "Error occured while Fetch")]
     [InlineData("[1, 2]", "Error occured while Fetch")]
-    [InlineData("""{ "on": 3, "count": 1e12, "share": 1e99, "name": 4, "day": true, "steps": ["x"] }""", "Couldn't parse steps")]
-    [InlineData("""{ "on": {}, "count": 99999999999, "share": "x", "name": [], "day": null, "steps": 3 }""", "\"count\" is ignored")]
+    [InlineData(
+        """{ "on": 3, "count": 1e12, "share": 1e99, "name": 4, "day": true, "steps": ["x"] }""",
+        "Couldn't parse steps"
+    )]
+    [InlineData(
+        """{ "on": {}, "count": 99999999999, "share": "x", "name": [], "day": null, "steps": 3 }""",
+        "\"count\" is ignored"
+    )]
     public void Remote_values_apply_and_outlast_a_bad_file(string bad, string complaint)
     {
         var device = new Device();
@@ -58,22 +64,23 @@ public class RemoteSettingsTests
     }
 
     [Fact]
-    public void A_service_that_hangs_costs_the_shared_timeout_and_its_late_answer_is_ignored() => Fresh.Run(() =>
-    {
-        var check = new TaskCompletionSource<DependencyStatus>();
-        var driver = Rig.Boot(first: () => FirebaseApp.DependencyCheck = () => check.Task);
-        DataFolder.Replace(FirebaseRemoteConfig.FileName, Encoding.UTF8.GetBytes(RemoteFile));
-        Register();
+    public void A_service_that_hangs_costs_the_shared_timeout_and_its_late_answer_is_ignored() =>
+        Fresh.Run(() =>
+        {
+            var check = new TaskCompletionSource<DependencyStatus>();
+            var driver = Rig.Boot(first: () => FirebaseApp.DependencyCheck = () => check.Task);
+            DataFolder.Replace(FirebaseRemoteConfig.FileName, Encoding.UTF8.GetBytes(RemoteFile));
+            Register();
 
-        Assert.Equal(InitializationResult.Initialized, driver.Start(Pellidor.Instance));
-        Assert.InRange(Time.Real, 9.99, 10.1);
-        check.SetResult(DependencyStatus.Available);
-        driver.Wait(1);
+            Assert.Equal(InitializationResult.Initialized, driver.Start(Pellidor.Instance));
+            Assert.InRange(Time.Real, 9.99, 10.1);
+            check.SetResult(DependencyStatus.Available);
+            driver.Wait(1);
 
-        Assert.False(FirebaseRemoteConfigService.Instance.Ready);
-        Assert.Equal(5, FirebaseRemoteConfigService.Instance.GetValue(typeof(int), "count"));
-        Rig.AssertLogged("[FIREBASEREMOTECONFIGSERVICE] Timeout");
-    });
+            Assert.False(FirebaseRemoteConfigService.Instance.Ready);
+            Assert.Equal(5, FirebaseRemoteConfigService.Instance.GetValue(typeof(int), "count"));
+            Rig.AssertLogged("[FIREBASEREMOTECONFIGSERVICE] Timeout");
+        });
 
     [Fact]
     public void A_changed_kind_is_cached_anew_and_keys_without_a_provider_are_named()
@@ -82,16 +89,26 @@ public class RemoteSettingsTests
         Launch(device, RemoteFile);
         Fresh.Run(() =>
         {
-            var driver = Rig.Boot(device, () => FirebaseApp.DependencyCheck = () => Task.FromResult(DependencyStatus.Unavailable));
+            var driver = Rig.Boot(
+                device,
+                () => FirebaseApp.DependencyCheck = () => Task.FromResult(DependencyStatus.Unavailable)
+            );
             var changed = new ChangedSettings();
             Pellidor.RegisterConfig(changed);
             Pellidor.RegisterConfig(changed);
             RemoteProviderUtilities.UpdateRemoteVariable("count", "Nobody");
             driver.Start(Pellidor.Instance);
 
-            Assert.Equal(("many", 3), (changed.count, Pellidor.Instance.DefaultRemoteVariables["ChangedSettings_unnamed"]));
+            Assert.Equal(
+                ("many", 3),
+                (changed.count, Pellidor.Instance.DefaultRemoteVariables["ChangedSettings_unnamed"])
+            );
             Assert.Equal(1, Rig.CountLogged("\"\" doesn't have a provider"));
-            Rig.AssertLogged("Re-adding count to cache", "\"count\" has an invalid provider! (provider: Nobody)", "Firebase is failed to initialize");
+            Rig.AssertLogged(
+                "Re-adding count to cache",
+                "\"count\" has an invalid provider! (provider: Nobody)",
+                "Firebase is failed to initialize"
+            );
         });
     }
 
@@ -141,7 +158,8 @@ public class RemoteSettingsTests
         [RemoteSetting("on")]
         public bool On { get; set; } = true;
 
-        public override string ToString() => FormattableString.Invariant($"{On} {count} {share} {name} {day} {string.Join(',', steps)}{unset}");
+        public override string ToString() =>
+            FormattableString.Invariant($"{On} {count} {share} {name} {day} {string.Join(',', steps)}{unset}");
     }
 
     sealed class ChangedSettings

@@ -27,7 +27,12 @@ static class Rig
                     Bramblet.BeforeFirstScene,
                     Dorrimay.BeforeFirstScene,
                 ],
-                AfterFirstScene = [PauseStateManager.AfterFirstScene, BCFirebaseBridge.AfterFirstScene, Pellidor.AfterFirstScene],
+                AfterFirstScene =
+                [
+                    PauseStateManager.AfterFirstScene,
+                    BCFirebaseBridge.AfterFirstScene,
+                    Pellidor.AfterFirstScene,
+                ],
             },
             device
         );

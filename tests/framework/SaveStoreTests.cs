@@ -10,21 +10,25 @@ public class SaveStoreTests
 {
     static readonly DateTime Date = new(2027, 5, 6, 7, 8, 9, DateTimeKind.Utc);
 
-    static Dictionary<string, object?> EveryKind => new()
-    {
-        ["flag"] = true,
-        ["int"] = -7,
-        ["long"] = long.MinValue,
-        ["ulong"] = ulong.MaxValue,
-        ["float"] = 0.85f,
-        ["text"] = "Grüße ♥",
-        ["none"] = null,
-        ["date"] = Date,
-        ["local"] = DateTime.SpecifyKind(Date, DateTimeKind.Local),
-        ["day"] = DayOfWeek.Friday,
-        ["other day"] = DayOfWeek.Monday,
-        ["inventory"] = new InventoryPayload { items = [new() { itemId = "gold", quantity = 5 }, new() { itemId = "undo" }] },
-    };
+    static Dictionary<string, object?> EveryKind =>
+        new()
+        {
+            ["flag"] = true,
+            ["int"] = -7,
+            ["long"] = long.MinValue,
+            ["ulong"] = ulong.MaxValue,
+            ["float"] = 0.85f,
+            ["text"] = "Grüße ♥",
+            ["none"] = null,
+            ["date"] = Date,
+            ["local"] = DateTime.SpecifyKind(Date, DateTimeKind.Local),
+            ["day"] = DayOfWeek.Friday,
+            ["other day"] = DayOfWeek.Monday,
+            ["inventory"] = new InventoryPayload
+            {
+                items = [new() { itemId = "gold", quantity = 5 }, new() { itemId = "undo" }],
+            },
+        };
 
     [Theory]
     [InlineData(false)]
@@ -48,11 +52,22 @@ public class SaveStoreTests
             {
                 Driver.Stage(device: device);
                 var store = Open(inFile);
-                foreach (var key in (string[])["flag", "int", "long", "ulong", "float", "text", "none", "date", "local"])
+                foreach (
+                    var key in (string[])["flag", "int", "long", "ulong", "float", "text", "none", "date", "local"]
+                )
                     Assert.Equal(EveryKind[key], store.Get<object>(key));
-                Assert.Equal((DateTimeKind.Utc, DateTimeKind.Local), (store.Get<DateTime>("date").Kind, store.Get<DateTime>("local").Kind));
-                Assert.Equal((DayOfWeek.Friday, 1, (DayOfWeek)(-7)), (store.Get<DayOfWeek>("day"), store.Get<int>("other day"), store.Get<DayOfWeek>("int")));
-                Assert.Equal(["item: gold; quantity: 5", "item: undo; quantity: 0"], store.Get<InventoryPayload>("inventory")!.items.Select(entry => $"{entry}"));
+                Assert.Equal(
+                    (DateTimeKind.Utc, DateTimeKind.Local),
+                    (store.Get<DateTime>("date").Kind, store.Get<DateTime>("local").Kind)
+                );
+                Assert.Equal(
+                    (DayOfWeek.Friday, 1, (DayOfWeek)(-7)),
+                    (store.Get<DayOfWeek>("day"), store.Get<int>("other day"), store.Get<DayOfWeek>("int"))
+                );
+                Assert.Equal(
+                    ["item: gold; quantity: 5", "item: undo; quantity: 0"],
+                    store.Get<InventoryPayload>("inventory")!.items.Select(entry => $"{entry}")
+                );
                 Assert.Throws<InvalidCastException>(() => store.Get<int>("long"));
                 Assert.Throws<InvalidCastException>(() => store.Get<bool>("none"));
                 Assert.Equal((9, false), (store.Get("absent", 9), store.Has("absent")));
@@ -61,56 +76,60 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void The_stored_form_is_salt_vector_and_an_encrypted_nrbf_stream() => Fresh.Run(() =>
-    {
-        Driver.Stage();
-        var store = Open(inFile: true);
-        var (first, second) = (store.ToEncryptedBytes(EveryKind), store.ToEncryptedBytes(EveryKind));
+    public void The_stored_form_is_salt_vector_and_an_encrypted_nrbf_stream() =>
+        Fresh.Run(() =>
+        {
+            Driver.Stage();
+            var store = Open(inFile: true);
+            var (first, second) = (store.ToEncryptedBytes(EveryKind), store.ToEncryptedBytes(EveryKind));
 
-        Assert.NotEqual(first[..32], second[..32]);
-        Assert.NotEqual(first[32..64], second[32..64]);
+            Assert.NotEqual(first[..32], second[..32]);
+            Assert.NotEqual(first[32..64], second[32..64]);
 
-        // A working buffer of a power of two, and a whole block of padding.
-        Assert.Equal(64 + 1024 + 32, first.Length);
-        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encryptor.Decrypt(second)));
-        var values = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("values")!).GetArray();
-        Assert.Equal(5, ((ClassRecord)values[9]!).GetInt32("value__"));
-        Assert.Equal("Grüße ♥", Encryptor.Decrypt(Encryptor.Encrypt("Grüße ♥")));
-        Assert.Equal(7, CoffrelUtils.Deserialize<int>(CoffrelUtils.Serialize(7)));
-    });
+            // A working buffer of a power of two, and a whole block of padding.
+            Assert.Equal(64 + 1024 + 32, first.Length);
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encryptor.Decrypt(second)));
+            var values = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("values")!).GetArray();
+            Assert.Equal(5, ((ClassRecord)values[9]!).GetInt32("value__"));
+            Assert.Equal("Grüße ♥", Encryptor.Decrypt(Encryptor.Encrypt("Grüße ♥")));
+            Assert.Equal(7, CoffrelUtils.Deserialize<int>(CoffrelUtils.Serialize(7)));
+        });
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Damaged_cipher_text_either_reads_or_is_reported_and_kept(bool inFile) => Fresh.Run(() =>
-    {
-        var files = Driver.Stage().Device.Files;
-        var whole = Open(inFile).ToEncryptedBytes(EveryKind);
-        Damaged(whole).Sample(
-            damaged =>
-            {
-                if (inFile)
-                    DataFolder.Replace("test.coffrel", damaged);
-                else
-                    Preferences.SetString("test", Convert.ToBase64String(damaged));
-                List<CoffrelError> errors = [];
-                var store = Open(inFile, errors.Add);
-                store.Save();
+    public void Damaged_cipher_text_either_reads_or_is_reported_and_kept(bool inFile) =>
+        Fresh.Run(() =>
+        {
+            var files = Driver.Stage().Device.Files;
+            var whole = Open(inFile).ToEncryptedBytes(EveryKind);
+            Damaged(whole)
+                .Sample(
+                    damaged =>
+                    {
+                        if (inFile)
+                            DataFolder.Replace("test.coffrel", damaged);
+                        else
+                            Preferences.SetString("test", Convert.ToBase64String(damaged));
+                        List<CoffrelError> errors = [];
+                        var store = Open(inFile, errors.Add);
+                        store.Save();
 
-                // The format has no checksum, so a flip in a value or in the zero tail can go unnoticed.
-                if (errors.Count == 0)
-                {
-                    Assert.Equal(EveryKind.Count, store.storedValues.Count);
-                    return;
-                }
-                Assert.Equal([CoffrelError.CorruptedFile], errors);
-                Assert.Empty(store.storedValues);
-                Assert.True(files.Remove("test.coffrel.damaged-1", out var kept));
-                Assert.Equal(damaged, kept);
-            },
-            iter: 300,
-            threads: 1);
-    });
+                        // The format has no checksum, so a flip in a value or in the zero tail can go unnoticed.
+                        if (errors.Count == 0)
+                        {
+                            Assert.Equal(EveryKind.Count, store.storedValues.Count);
+                            return;
+                        }
+                        Assert.Equal([CoffrelError.CorruptedFile], errors);
+                        Assert.Empty(store.storedValues);
+                        Assert.True(files.Remove("test.coffrel.damaged-1", out var kept));
+                        Assert.Equal(damaged, kept);
+                    },
+                    iter: 300,
+                    threads: 1
+                );
+        });
 
     [Fact]
     public void A_damaged_stream_never_makes_the_reader_build_anything_large_or_foreign()
@@ -129,46 +148,61 @@ public class SaveStoreTests
         var empty = CoffrelUtils.Serialize(new Dictionary<string, object?>());
         var arrays = Array.LastIndexOf(empty, (byte)SerializationRecordType.MessageEnd) - 18;
         byte[] many = [0, 0, 0, 0x10];
-        byte[] Lying(int at) => [.. empty[at..(at + 5)], .. many, (byte)SerializationRecordType.ObjectNullMultiple, .. many];
-        byte[] stream = [.. empty[..arrays], .. Lying(arrays), .. Lying(arrays + 9), (byte)SerializationRecordType.MessageEnd];
+        byte[] Lying(int at) =>
+            [.. empty[at..(at + 5)], .. many, (byte)SerializationRecordType.ObjectNullMultiple, .. many];
+        byte[] stream =
+        [
+            .. empty[..arrays],
+            .. Lying(arrays),
+            .. Lying(arrays + 9),
+            (byte)SerializationRecordType.MessageEnd,
+        ];
 
         Assert.NotNull(NrbfDecoder.Decode(new MemoryStream(stream)));
         ReadsSafely(stream);
     }
 
     [Fact]
-    public void Text_that_is_not_base64_and_a_root_of_another_kind_are_damage() => Fresh.Run(() =>
-    {
-        var files = Driver.Stage().Device.Files;
-        List<CoffrelError> errors = [];
-        foreach (var text in (string[])["", "not base64!", Convert.ToBase64String(Open(false).ToEncryptedBytes("a text"))])
+    public void Text_that_is_not_base64_and_a_root_of_another_kind_are_damage() =>
+        Fresh.Run(() =>
         {
-            Preferences.SetString("test", text);
-            Assert.Empty(Open(inFile: false, errors.Add).storedValues);
-        }
+            var files = Driver.Stage().Device.Files;
+            List<CoffrelError> errors = [];
+            foreach (
+                var text in (string[])
+                    ["", "not base64!", Convert.ToBase64String(Open(false).ToEncryptedBytes("a text"))]
+            )
+            {
+                Preferences.SetString("test", text);
+                Assert.Empty(Open(inFile: false, errors.Add).storedValues);
+            }
 
-        Assert.Equal([CoffrelError.CorruptedFile, CoffrelError.CorruptedFile], errors);
-        Assert.Equal("not base64!", Encoding.UTF8.GetString(files["test.coffrel.damaged-1"]));
-        Rig.AssertLogged("test.coffrel.damaged-1", "test.coffrel.damaged-2");
-    });
+            Assert.Equal([CoffrelError.CorruptedFile, CoffrelError.CorruptedFile], errors);
+            Assert.Equal("not base64!", Encoding.UTF8.GetString(files["test.coffrel.damaged-1"]));
+            Rig.AssertLogged("test.coffrel.damaged-1", "test.coffrel.damaged-2");
+        });
 
     [Fact]
-    public void A_save_that_fails_leaves_the_last_one_whole() => Fresh.Run(() =>
-    {
-        var driver = Driver.Stage();
-        List<CoffrelError> errors = [];
-        var store = Coffrel.PersistentPath("test", errors.Add, autosave: true);
-        store.Set("gold", 5);
-        var saved = driver.Device.Files["test.coffrel"];
+    public void A_save_that_fails_leaves_the_last_one_whole() =>
+        Fresh.Run(() =>
+        {
+            var driver = Driver.Stage();
+            List<CoffrelError> errors = [];
+            var store = Coffrel.PersistentPath("test", errors.Add, autosave: true);
+            store.Set("gold", 5);
+            var saved = driver.Device.Files["test.coffrel"];
 
-        store.Set("gold", new Version());
-        driver.Host.Storage.IsFull = true;
-        store.Set("gold", 6);
+            store.Set("gold", new Version());
+            driver.Host.Storage.IsFull = true;
+            store.Set("gold", 6);
 
-        Assert.Equal(saved, driver.Device.Files["test.coffrel"]);
-        Assert.Equal([CoffrelError.CorruptedFile], errors);
-        Rig.AssertLogged("Error raised at serialization process", "CoffrelPersistentPath.Save() operation raised an error.");
-    });
+            Assert.Equal(saved, driver.Device.Files["test.coffrel"]);
+            Assert.Equal([CoffrelError.CorruptedFile], errors);
+            Rig.AssertLogged(
+                "Error raised at serialization process",
+                "CoffrelPersistentPath.Save() operation raised an error."
+            );
+        });
 
     static Coffrel Open(bool inFile, CoffrelErrorHandler? onError = null) =>
         inFile ? Coffrel.PersistentPath("test", onError) : Coffrel.Preferences("test", onError);
@@ -177,12 +211,14 @@ public class SaveStoreTests
         Gen.OneOf(
             Gen.Int[1, whole.Length - 1].Select(length => whole[..length]),
             Gen.Byte.Array[1, 200],
-            Gen.Int[0, whole.Length * 8 - 1].Select(bit =>
-            {
-                var flipped = whole.ToArray();
-                flipped[bit / 8] ^= (byte)(1 << bit % 8);
-                return flipped;
-            }));
+            Gen.Int[0, whole.Length * 8 - 1]
+                .Select(bit =>
+                {
+                    var flipped = whole.ToArray();
+                    flipped[bit / 8] ^= (byte)(1 << bit % 8);
+                    return flipped;
+                })
+        );
 
     static void ReadsSafely(byte[] stream)
     {
