@@ -14,7 +14,7 @@ static class Dialog
             .Holding(
                 Make.Image("ui/ribbon")
                     .At(Anchor.Top, 0, -14)
-                    .Holding(Overlay.Outlined(title, 46).Sized(460, 70).At(0, 10)),
+                    .Holding(Overlay.Outlined(title, 46).Sized(430, 70).At(0, 10)),
                 Make.Row(40, buttons).At(Anchor.Bottom, 0, 112)
             );
         canvas.Holding(panel.Scaled(0.85f));

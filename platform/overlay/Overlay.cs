@@ -31,7 +31,7 @@ static class Overlay
         Make.Text(value, size, color).Set(text => text.Heavy = true);
 
     public static Text Outlined(string value, float size) =>
-        Heading(value, size, Color.White).Set(text => text.Outline = Ink with { A = 0.7f });
+        Heading(value, size, Color.White).Set(text => text.Outline = Ink);
 
     public static Button Button(string picture, string label, Action clicked) =>
         Make.Button(Make.Image(picture, 280, 104))
