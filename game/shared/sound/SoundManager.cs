@@ -1,4 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using SontheaAudioSystem;
 
 namespace Managers;
@@ -128,7 +127,7 @@ public sealed class SoundManager : ComponentSingleton<SoundManager>
         // A challenge level keeps the music that the challenge screen began.
         if (next.BuildIndex == MenuScene)
             SwitchMusic(mapMusic, gameState, mapState);
-        else if (next.BuildIndex == LevelScene && PlayerDataManager.Get("IsRegularLevel", true))
+        else if (next.BuildIndex == LevelScene && GlobalValuesManager.IsRegularLevel)
             SwitchMusic(gameplayMusic, mapState, gameState);
     }
 
