@@ -1,0 +1,17 @@
+namespace UI;
+
+/// <summary>The sorting orders of the canvases. Table and pile cards lie from 0 up, and played cards from 1001.</summary>
+public static class Layers
+{
+    public const int Backdrop = -1000;
+    public const int Map = -500;
+    public const int Hud = 900;
+
+    /// <summary>Stops taps on the table and the HUD, but not on popups.</summary>
+    public const int InputLock = 3000;
+    public const int Popups = 4000;
+
+    /// <summary>Coins and prizes on their way to a counter.</summary>
+    public const int Flights = 4500;
+    public const int Tutorial = 5000;
+}
