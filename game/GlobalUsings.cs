@@ -1,8 +1,14 @@
+global using Behaviours;
 global using BrindlecoveGames.BrambletModule;
 global using BrindlecoveGames.GameUtilities.Managers;
+global using BrindlecoveGames.VelbrookModule;
 global using Config;
 global using Extensions;
 global using Game;
 global using IDs;
 global using Managers;
+global using UI;
+global using UI.Controllers;
+global using UI.Models;
+global using UI.Views;
 global using Utilities;

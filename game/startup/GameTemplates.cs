@@ -7,10 +7,14 @@ static class GameTemplates
     {
         Text.Sprites.AddRange("icons/gold", "icons/diamond", "icons/star");
 
+        Resources.Add("PrefabResources/PrefabResources", new PrefabResources());
+        Velbrook.AddTemplate(GoldPanelController.Template);
+
         // The table.
 
         // Around a level.
 
         // The menu.
+        Velbrook.AddTemplate(ComingSoonController.Template);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Managers;
 
 /// <summary>
@@ -22,6 +24,6 @@ public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
     }
 
     /// <summary>Mounts the screen, or reuses the live one, and stores it before anything can ask for it.</summary>
-    static T Mount<T>(out T field, Node parent)
+    static T Mount<T>([NotNull] out T? field, Node parent)
         where T : Controller => field = Velbrook.Instance.MountSingle<T>(parent)!;
 }
