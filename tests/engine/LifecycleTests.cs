@@ -3,99 +3,118 @@ namespace Cardmeadow.Tests.Engine;
 public class LifecycleTests
 {
     [Fact]
-    public void A_scene_creates_everything_then_runs_its_hooks_and_reports_focus_before_anything_starts() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var scene = new SceneDefinition("First", () => [Probe.On("a", trace).Holding(Probe.On("asleep", trace).Inactive()), Probe.On("b", trace)]);
-        new Driver(new GameDefinition("id", "1", scene) { BeforeFirstScene = [() => trace.Add("before")], AfterFirstScene = [() => trace.Add("after")] }).Step();
-        trace.Was("before, a.Create, a.Enable, b.Create, b.Enable, after, a.Focus, b.Focus, a.Start, b.Start");
-    });
+    public void A_scene_creates_everything_then_runs_its_hooks_and_reports_focus_before_anything_starts() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var scene = new SceneDefinition(
+                "First",
+                () => [Probe.On("a", trace).Holding(Probe.On("asleep", trace).Inactive()), Probe.On("b", trace)]
+            );
+            new Driver(
+                new GameDefinition("id", "1", scene)
+                {
+                    BeforeFirstScene = [() => trace.Add("before")],
+                    AfterFirstScene = [() => trace.Add("after")],
+                }
+            ).Step();
+            trace.Was("before, a.Create, a.Enable, b.Create, b.Enable, after, a.Focus, b.Focus, a.Start, b.Start");
+        });
 
     [Fact]
-    public void A_component_is_created_once_and_destroyed_at_the_end_of_the_frame() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = Driver.Stage();
-        var probe = SceneObject.Create("holder").Add(new Probe("a", trace));
-        trace.Was("a.Create, a.Enable");
-        game.Step();
-        probe.Inactive().SetActive(true);
-        probe.DestroyObject();
-        Assert.True(probe.IsAlive);
-        game.Step();
-        trace.Was("a.Start, a.Disable, a.Enable, a.Disable, a.Destroy");
-        Assert.Null(probe.OrNull());
-    });
+    public void A_component_is_created_once_and_destroyed_at_the_end_of_the_frame() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var probe = SceneObject.Create("holder").Add(new Probe("a", trace));
+            trace.Was("a.Create, a.Enable");
+            game.Step();
+            probe.Inactive().SetActive(true);
+            probe.DestroyObject();
+            Assert.True(probe.IsAlive);
+            game.Step();
+            trace.Was("a.Start, a.Disable, a.Enable, a.Disable, a.Destroy");
+            Assert.Null(probe.OrNull());
+        });
 
     [Fact]
-    public void An_exception_ends_only_its_own_call() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        Driver.Stage(() => [Probe.On("a", trace).Set(a => a.Also = hook => Assert.NotEqual("Create", hook)), Probe.On("b", trace)]);
-        trace.Was("a.Create, a.Enable, b.Create, b.Enable, a.Focus, b.Focus");
-        Assert.Contains(nameof(Probe), Assert.Single(Logged.TakeExceptions()));
-    });
+    public void An_exception_ends_only_its_own_call() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            Driver.Stage(() =>
+                [Probe.On("a", trace).Set(a => a.Also = hook => Assert.NotEqual("Create", hook)), Probe.On("b", trace)]
+            );
+            trace.Was("a.Create, a.Enable, b.Create, b.Enable, a.Focus, b.Focus");
+            Assert.Contains(nameof(Probe), Assert.Single(Logged.TakeExceptions()));
+        });
 
     [Fact]
-    public void A_held_load_waits_at_nine_tenths_and_then_replaces_all_but_what_is_kept() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = new Driver(new("id", "1", new("A", () => [Probe.On("a", trace)]), new("B", () => [Probe.On("b", trace)]))).Step();
-        var kept = SceneObject.Create("kept").KeepAcrossScenes();
-        Scenes.ActiveChanged += (from, to) => trace.Add($"{from.Name}>{to.Name}{to.BuildIndex}");
-        var load = Scenes.LoadAsync("B");
-        load.AllowActivation = false;
-        trace.Clear();
-        game.Wait(1);
-        Assert.Equal(0.9f, load.Progress);
-        load.AllowActivation = true;
-        game.Step();
-        trace.Was("a.Disable, a.Destroy, b.Create, b.Enable, A>B1, b.Start");
-        Assert.True(kept.IsActive);
+    public void A_held_load_waits_at_nine_tenths_and_then_replaces_all_but_what_is_kept() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = new Driver(
+                new("id", "1", new("A", () => [Probe.On("a", trace)]), new("B", () => [Probe.On("b", trace)]))
+            ).Step();
+            var kept = SceneObject.Create("kept").KeepAcrossScenes();
+            Scenes.ActiveChanged += (from, to) => trace.Add($"{from.Name}>{to.Name}{to.BuildIndex}");
+            var load = Scenes.LoadAsync("B");
+            load.AllowActivation = false;
+            trace.Clear();
+            game.Wait(1);
+            Assert.Equal(0.9f, load.Progress);
+            load.AllowActivation = true;
+            game.Step();
+            trace.Was("a.Disable, a.Destroy, b.Create, b.Enable, A>B1, b.Start");
+            Assert.True(kept.IsActive);
 
-        Scenes.LoadAsync("A", additive: true);
-        game.Step(4);
-        Scenes.Unload(Scenes.Loaded("A")!);
-        game.Step();
-        trace.Was("a.Create, a.Enable, a.Start, a.Disable, a.Destroy");
-    });
-
-    [Fact]
-    public void A_frame_runs_its_phases_in_order() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = Driver.Stage();
-        var phases = SceneObject.Create("phases").Add(new Phases(trace));
-        game.Step(2);
-        phases.Object.Add<Animator>().State("Only", new Clip(1).Event(0, () => trace.Add("animator")));
-        Routine.After(Wait.EndOfFrame, () => trace.Add("end"));
-        phases.Node.Timer(0).OnComplete(() => trace.Add("tween"));
-        Routine.After(0, () => trace.Add("routine"));
-        SynchronizationContext.Current!.Post(_ => trace.Add("awaited"), null);
-        trace.Clear();
-        game.Host.Step(0.02f);
-        trace.Was("fixed, frame, routine, awaited, tween, animator, late, end");
-    });
+            Scenes.LoadAsync("A", additive: true);
+            game.Step(4);
+            Scenes.Unload(Scenes.Loaded("A")!);
+            game.Step();
+            trace.Was("a.Create, a.Enable, a.Start, a.Disable, a.Destroy");
+        });
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose() => Fresh.Run(() =>
-    {
-        var canvas = Make.Canvas("canvas", 0, Make.Object("corner").At(Anchor.TopRight, -60, -40).Turned(30));
-        Driver.Stage(() => [canvas]);
-        var card = SceneObject.Create("card").At(3, -2, 1).Turned(-10).Node;
-        card.SetParent(canvas.Node.Children[0]);
-        Assert.True(Vector3.Distance(new(3, -2, 1), card.Position) < 1e-3);
-        Assert.Equal(-10, Euler.Of(card.Rotation).Z, 2);
-        Assert.Equal(1, card.WorldScale.X, 3);
-        Assert.Equal(900 / Camera.CanvasUnits, card.Parent!.Position.X, 3);
-    });
+    public void A_frame_runs_its_phases_in_order() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var phases = SceneObject.Create("phases").Add(new Phases(trace));
+            game.Step(2);
+            phases.Object.Add<Animator>().State("Only", new Clip(1).Event(0, () => trace.Add("animator")));
+            Routine.After(Wait.EndOfFrame, () => trace.Add("end"));
+            phases.Node.Timer(0).OnComplete(() => trace.Add("tween"));
+            Routine.After(0, () => trace.Add("routine"));
+            SynchronizationContext.Current!.Post(_ => trace.Add("awaited"), null);
+            trace.Clear();
+            game.Host.Step(0.02f);
+            trace.Was("fixed, frame, routine, awaited, tween, animator, late, end");
+        });
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose() =>
+        Fresh.Run(() =>
+        {
+            var canvas = Make.Canvas("canvas", 0, Make.Object("corner").At(Anchor.TopRight, -60, -40).Turned(30));
+            Driver.Stage(() => [canvas]);
+            var card = SceneObject.Create("card").At(3, -2, 1).Turned(-10).Node;
+            card.SetParent(canvas.Node.Children[0]);
+            Assert.True(Vector3.Distance(new(3, -2, 1), card.Position) < 1e-3);
+            Assert.Equal(-10, Euler.Of(card.Rotation).Z, 2);
+            Assert.Equal(1, card.WorldScale.X, 3);
+            Assert.Equal(900 / Camera.CanvasUnits, card.Parent!.Position.X, 3);
+        });
 
     sealed class Phases(List<string> trace) : Component
     {
-        protected override void OnFixedStep() => trace.Add("fixed");
+        protected internal override void OnFixedStep() => trace.Add("fixed");
 
-        protected override void OnFrame() => trace.Add("frame");
+        protected internal override void OnFrame() => trace.Add("frame");
 
-        protected override void OnLateFrame() => trace.Add("late");
+        protected internal override void OnLateFrame() => trace.Add("late");
     }
 }

@@ -3,98 +3,112 @@ namespace Cardmeadow.Tests.Engine;
 public class MotionTests
 {
     [Fact]
-    public void A_routine_steps_at_once_and_waits_for_frames_seconds_routines_and_tweens() => Fresh.Run(() =>
-    {
-        var game = Driver.Stage();
-        game.FrameRate = 10;
-        var owner = SceneObject.Create("owner").Add(new Probe("", []));
-        List<long> frames = [];
-        owner.Run(Outer());
-        game.Wait(3);
-        Assert.Equal([0, 1, 6, 8, 11], frames);
-
-        IEnumerator<Wait> Outer()
+    public void A_routine_steps_at_once_and_waits_for_frames_seconds_routines_and_tweens() =>
+        Fresh.Run(() =>
         {
-            frames.Add(Time.Frame);
-            yield return Wait.Seconds(0);
-            frames.Add(Time.Frame);
-            yield return Wait.Seconds(0.5f);
-            frames.Add(Time.Frame);
-            yield return owner.After(0.2f, () => { });
-            frames.Add(Time.Frame);
-            yield return owner.Node.Timer(0.3f);
-            frames.Add(Time.Frame);
-        }
-    });
+            var game = Driver.Stage();
+            game.FrameRate = 10;
+            var owner = SceneObject.Create("owner").Add(new Probe("", []));
+            List<long> frames = [];
+            owner.Run(Outer());
+            game.Wait(3);
+            Assert.Equal([0, 1, 6, 8, 11], frames);
+
+            IEnumerator<Wait> Outer()
+            {
+                frames.Add(Time.Frame);
+                yield return Wait.Seconds(0);
+                frames.Add(Time.Frame);
+                yield return Wait.Seconds(0.5f);
+                frames.Add(Time.Frame);
+                yield return owner.After(0.2f, () => { });
+                frames.Add(Time.Frame);
+                yield return owner.Node.Timer(0.3f);
+                frames.Add(Time.Frame);
+            }
+        });
 
     [Fact]
-    public void A_routine_outlives_disabling_but_not_deactivation_and_a_stall_counts_only_in_real_time() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = Driver.Stage();
-        var (disabled, blinked) = (SceneObject.Create("a").Add(new Probe("", [])), SceneObject.Create("b").Add(new Probe("", [])));
-        disabled.After(1, () => trace.Add("disabled"));
-        blinked.After(1, () => trace.Add("blinked"));
-        Routine.After(Wait.RealSeconds(4), () => trace.Add("real"));
-        disabled.Enabled = false;
-        blinked.Inactive().SetActive(true);
-        game.Host.Step(5);
-        trace.Was("real");
-        game.Wait(1);
-        trace.Was("disabled");
-    });
+    public void A_routine_outlives_disabling_but_not_deactivation_and_a_stall_counts_only_in_real_time() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var (disabled, blinked) = (
+                SceneObject.Create("a").Add(new Probe("", [])),
+                SceneObject.Create("b").Add(new Probe("", []))
+            );
+            disabled.After(1, () => trace.Add("disabled"));
+            blinked.After(1, () => trace.Add("blinked"));
+            Routine.After(Wait.RealSeconds(4), () => trace.Add("real"));
+            disabled.Enabled = false;
+            blinked.Inactive().SetActive(true);
+            game.Host.Step(5);
+            trace.Was("real");
+            game.Wait(1);
+            trace.Was("disabled");
+        });
 
     [Fact]
-    public void A_tween_starts_from_where_its_delay_ends_and_relative_ones_add_up() => Fresh.Run(() =>
-    {
-        var game = Driver.Stage();
-        var (late, pushed) = (SceneObject.Create("late").Inactive().Node, SceneObject.Create("pushed").Node);
-        late.MoveXTo(10, 1).Delayed(1);
-        pushed.MoveBy(new(4, 0, 0), 1);
-        pushed.MoveBy(new(2, 3, 0), 6).AtSpeed();
-        pushed.RotateBy(new(0, 0, 400), 1);
-        pushed.RotateBy(new(0, 0, 5), 0.3f);
-        game.Wait(0.5f);
-        late.Position = new(6, 0, 0);
-        game.Wait(1);
-        Assert.Equal(9, late.Position.X, 2);
-        Assert.True(Vector3.Distance(new(6, 3, 0), pushed.Position) < 1e-3);
-        Assert.Equal(45, pushed.Angle, 1);
-    });
+    public void A_tween_starts_from_where_its_delay_ends_and_relative_ones_add_up() =>
+        Fresh.Run(() =>
+        {
+            var game = Driver.Stage();
+            var (late, pushed) = (SceneObject.Create("late").Inactive().Node, SceneObject.Create("pushed").Node);
+            late.MoveXTo(10, 1).Delayed(1);
+            pushed.MoveBy(new(4, 0, 0), 1);
+            pushed.MoveBy(new(2, 3, 0), 6).AtSpeed();
+            pushed.RotateBy(new(0, 0, 400), 1);
+            pushed.RotateBy(new(0, 0, 5), 0.3f);
+            game.Wait(0.5f);
+            late.Position = new(6, 0, 0);
+            game.Wait(1);
+            Assert.Equal(9, late.Position.X, 2);
+            Assert.True(Vector3.Distance(new(6, 3, 0), pushed.Position) < 1e-3);
+            Assert.Equal(45, pushed.Angle, 1);
+        });
 
     [Fact]
-    public void Tweens_complete_in_the_order_made_unless_killed_or_their_target_is_destroyed() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = Driver.Stage();
-        var (kept, killed, destroyed) = (SceneObject.Create("a").Node, SceneObject.Create("b").Node, SceneObject.Create("c").Node);
-        Tween Noted(Node node, float seconds, string name) => node.Timer(seconds).OnComplete(() => trace.Add(name));
-        Tween.Sequence(Noted(kept, 0.2f, "first"), Noted(kept, 0.2f, "second")).OnComplete(() => trace.Add("both"));
-        foreach (var node in (Node[])[kept, killed, destroyed, kept])
-            Noted(node, 0.3f, node.Name);
-        killed.KillTweens();
-        destroyed.DestroyObject();
-        game.Wait(0.4f);
-        trace.Was("first, a, a, second, both");
-        Assert.False(Tween.AnyPlaying);
-    });
+    public void Tweens_complete_in_the_order_made_unless_killed_or_their_target_is_destroyed() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var (kept, killed, destroyed) = (
+                SceneObject.Create("a").Node,
+                SceneObject.Create("b").Node,
+                SceneObject.Create("c").Node
+            );
+            Tween Noted(Node node, float seconds, string name) => node.Timer(seconds).OnComplete(() => trace.Add(name));
+            Tween.Sequence(Noted(kept, 0.2f, "first"), Noted(kept, 0.2f, "second")).OnComplete(() => trace.Add("both"));
+            foreach (var node in (Node[])[kept, killed, destroyed, kept])
+                Noted(node, 0.3f, node.Name);
+            killed.KillTweens();
+            destroyed.DestroyObject();
+            game.Wait(0.4f);
+            trace.Was("first, a, a, second, both");
+            Assert.False(Tween.AnyPlaying);
+        });
 
     [Fact]
-    public void An_animator_follows_triggers_and_conditions_and_raises_each_event_once_a_pass() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var game = Driver.Stage();
-        var animator = SceneObject.Create("a").Add<Animator>()
-            .State("Idle")
-            .State("One", new Clip(0.5f).Event(0, () => trace.Add("begin")).Event(0.5f, () => trace.Add("end")))
-            .State("Loop", new Clip(1, loops: true).Event(0.5f, () => trace.Add("beat")))
-            .OnTrigger("Go", "One")
-            .Then("One", "Loop", a => a.GetInt("Stars") > 1);
-        animator.SetTrigger("Go");
-        game.Wait(2);
-        trace.Was("begin, end");
-        animator.SetInt("Stars", 2);
-        game.Wait(3);
-        trace.Was("beat, beat, beat");
-    });
+    public void An_animator_follows_triggers_and_conditions_and_raises_each_event_once_a_pass() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var animator = SceneObject
+                .Create("a")
+                .Add<Animator>()
+                .State("Idle")
+                .State("One", new Clip(0.5f).Event(0, () => trace.Add("begin")).Event(0.5f, () => trace.Add("end")))
+                .State("Loop", new Clip(1, loops: true).Event(0.5f, () => trace.Add("beat")))
+                .OnTrigger("Go", "One")
+                .Then("One", "Loop", a => a.GetInt("Stars") > 1);
+            animator.SetTrigger("Go");
+            game.Wait(2);
+            trace.Was("begin, end");
+            animator.SetInt("Stars", 2);
+            game.Wait(3);
+            trace.Was("beat, beat, beat");
+        });
 }

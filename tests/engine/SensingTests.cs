@@ -6,95 +6,115 @@ public class SensingTests
         Probe.On(name, trace).With(new BoxCollider(2, 2), new SortingGroup(order));
 
     [Fact]
-    public void The_pointer_goes_to_the_topmost_thing_and_a_disabled_one_swallows_it() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var top = Box("top", 2, trace).At(1, 0);
-        var game = Driver.Stage(() => [top, Box("far", 1, trace).At(0, 0, 0.1f), Box("near", 1, trace)]).Step();
-        trace.Clear();
-        game.TapAt(new Vector2(0.5f, 0));
-        trace.Was("top.Over, top.Press, top.Release, top.Tap");
-        game.Drag(new(0.5f, 0), new(-0.5f, 0));
-        trace.Was("top.Press, top.Leave, near.Over, top.Release");
-        top.Enabled = false;
-        game.TapAt(new Vector2(0.5f, 0));
-        trace.Was("top.Disable, near.Leave");
-    });
+    public void The_pointer_goes_to_the_topmost_thing_and_a_disabled_one_swallows_it() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var top = Box("top", 2, trace).At(1, 0);
+            var game = Driver.Stage(() => [top, Box("far", 1, trace).At(0, 0, 0.1f), Box("near", 1, trace)]).Step();
+            trace.Clear();
+            game.TapAt(new Vector2(0.5f, 0));
+            trace.Was("top.Over, top.Press, top.Release, top.Tap");
+            game.Drag(new(0.5f, 0), new(-0.5f, 0));
+            trace.Was("top.Press, top.Leave, near.Over, top.Release");
+            top.Enabled = false;
+            game.TapAt(new Vector2(0.5f, 0));
+            trace.Was("top.Disable, near.Leave");
+        });
 
     [Fact]
-    public void A_drag_scrolls_glides_and_cancels_the_tap_and_what_is_clipped_cannot_be_tapped() => Fresh.Run(() =>
-    {
-        var taps = 0;
-        Button[] rows = [.. Enumerable.Range(0, 20).Select(_ => Make.Button(Make.Image(Art.White, 400, 100)))];
-        var view = Make.Scroll(Axis.Vertical, Make.Column(0, rows)).Sized(400, 300);
-        var game = Driver.Stage(() => [Make.Canvas("canvas", 0, view)]).Step(2);
-        Array.ForEach(rows, row => row.Clicked += () => taps++);
-        Assert.Equal([true, true, true, false], rows.Take(4).Select(game.CanTap));
+    public void A_drag_scrolls_glides_and_cancels_the_tap_and_what_is_clipped_cannot_be_tapped() =>
+        Fresh.Run(() =>
+        {
+            var taps = 0;
+            Button[] rows = [.. Enumerable.Range(0, 20).Select(_ => Make.Button(Make.Image(Art.White, 400, 100)))];
+            var view = Make.Scroll(Axis.Vertical, Make.Column(0, rows)).Sized(400, 300);
+            var game = Driver.Stage(() => [Make.Canvas("canvas", 0, view)]).Step(2);
+            Array.ForEach(rows, row => row.Clicked += () => taps++);
+            Assert.Equal([true, true, true, false], rows.Take(4).Select(game.CanTap));
 
-        game.Drag(new(0, -1), new(0, 1));
-        var letGoAt = view.Distance;
-        game.Wait(2);
-        Assert.InRange(letGoAt, 135, 150);
-        Assert.InRange(view.Distance, letGoAt + 50, view.Range);
-        Assert.Equal(0, taps);
-        game.Send(InputKind.Wheel, default, notches: -50).Wait(2).Tap(rows[^1]);
-        Assert.Equal((1, 1), (view.Value, taps));
-    });
+            game.Drag(new(0, -1), new(0, 1));
+            var letGoAt = view.Distance;
+            game.Wait(2);
+            Assert.InRange(letGoAt, 135, 150);
+            Assert.InRange(view.Distance, letGoAt + 50, view.Range);
+            Assert.Equal(0, taps);
+            game.Send(InputKind.Wheel, default, notches: -50).Wait(2).Tap(rows[^1]);
+            Assert.Equal((1, 1), (view.Value, taps));
+        });
 
     [Theory]
     [InlineData(1.9f, 0, 0, true)]
     [InlineData(2, 0, 0, false)]
     [InlineData(2.3f, 0, 45, true)]
     [InlineData(1.9f, 1.9f, 45, false)]
-    public void Overlap_follows_turned_boxes(float x, float y, float angle, bool expected) => Fresh.Run(() =>
-    {
-        var box = Make.Object(new BoxCollider(2, 2));
-        Driver.Stage(() => [box, Make.Object(new BoxCollider(2, 2)).At(x, y).Turned(angle), Make.Object(new BoxCollider(9, 9)).Inactive(), Make.Object(new BoxCollider(9, 9) { Layer = 2 })]);
-        List<BoxCollider> found = [];
-        box.FindOverlaps(new ContactFilter(1), found);
-        Assert.Equal(expected ? 1 : 0, found.Count);
-    });
-
-    [Fact]
-    public void Zones_and_the_view_report_what_comes_and_goes() => Fresh.Run(() =>
-    {
-        List<string> trace = [];
-        var card = Probe.On("card", trace).With(new Sprite { Picture = Art.White }).Holding(Make.Object(new BoxCollider(1, 1)).Named("box")).At(30, 0);
-        var game = Driver.Stage(() => [Box("zone", 0, trace), card]).Step();
-        trace.Clear();
-        card.At(14.5f, 0);
-        game.Step(2);
-        trace.Was("card.Visible");
-        card.At(1, 0);
-        game.Step(2);
-        trace.Was("zone.Enter box");
-        card.SetActive(false);
-        game.Step(2);
-        trace.Was("card.Disable, zone.Exit box, card.Invisible");
-    });
-
-    [Fact]
-    public void A_turned_card_shows_only_the_side_that_faces_the_camera() => Fresh.Run(() =>
-    {
-        var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
-        back.Node.LocalRotation = Euler.Turn(0, 180, 0);
-        var card = Make.Object("card", Make.Sprite(Art.White).With(new OneSided()), back);
-        Driver.Stage(() => [card]);
-        foreach (var (angle, color) in ((float, uint)[])[(80, 0xFFFFFFFF), (100, 0xFF000000)])
+    public void Overlap_follows_turned_boxes(float x, float y, float angle, bool expected) =>
+        Fresh.Run(() =>
         {
-            card.Node.LocalRotation = Euler.Turn(0, angle, 0);
-            Assert.Equal([color, color, color, color], GameLoop.Draw().Vertices.ToArray().Select(vertex => vertex.Color));
-        }
-    });
+            var box = Make.Object(new BoxCollider(2, 2));
+            Driver.Stage(() =>
+                [
+                    box,
+                    Make.Object(new BoxCollider(2, 2)).At(x, y).Turned(angle),
+                    Make.Object(new BoxCollider(9, 9)).Inactive(),
+                    Make.Object(new BoxCollider(9, 9) { Layer = 2 }),
+                ]
+            );
+            List<BoxCollider> found = [];
+            box.FindOverlaps(new ContactFilter(1), found);
+            Assert.Equal(expected ? 1 : 0, found.Count);
+        });
 
     [Fact]
-    public void Text_wraps_then_shrinks_and_says_when_it_cannot_fit() => Fresh.Run(() =>
-    {
-        var text = Make.Text("play the card one above or below", 40, Color.White).Sized(400, 200);
-        Driver.Stage(() => [Make.Canvas("canvas", 0, text)]);
-        Assert.Equal((40, 90), (text.FittedSize, text.Bounds.Height));
-        Assert.InRange(text.Sized(400, 40).FittedSize, 15, 30);
-        Assert.False(text.Overflows);
-        Assert.True(text.Sized(40, 20).Overflows);
-    });
+    public void Zones_and_the_view_report_what_comes_and_goes() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var card = Probe
+                .On("card", trace)
+                .With(new Sprite { Picture = Art.White })
+                .Holding(Make.Object(new BoxCollider(1, 1)).Named("box"))
+                .At(30, 0);
+            var game = Driver.Stage(() => [Box("zone", 0, trace), card]).Step();
+            trace.Clear();
+            card.At(14.5f, 0);
+            game.Step(2);
+            trace.Was("card.Visible");
+            card.At(1, 0);
+            game.Step(2);
+            trace.Was("zone.Enter box");
+            card.SetActive(false);
+            game.Step(2);
+            trace.Was("card.Disable, zone.Exit box, card.Invisible");
+        });
+
+    [Fact]
+    public void A_turned_card_shows_only_the_side_that_faces_the_camera() =>
+        Fresh.Run(() =>
+        {
+            var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
+            back.Node.LocalRotation = Euler.Turn(0, 180, 0);
+            var card = Make.Object("card", Make.Sprite(Art.White).With(new OneSided()), back);
+            Driver.Stage(() => [card]);
+            foreach (var (angle, color) in ((float, uint)[])[(80, 0xFFFFFFFF), (100, 0xFF000000)])
+            {
+                card.Node.LocalRotation = Euler.Turn(0, angle, 0);
+                Assert.Equal(
+                    [color, color, color, color],
+                    GameLoop.Draw().Vertices.ToArray().Select(vertex => vertex.Color)
+                );
+            }
+        });
+
+    [Fact]
+    public void Text_wraps_then_shrinks_and_says_when_it_cannot_fit() =>
+        Fresh.Run(() =>
+        {
+            var text = Make.Text("play the card one above or below", 40, Color.White).Sized(400, 200);
+            Driver.Stage(() => [Make.Canvas("canvas", 0, text)]);
+            Assert.Equal((40, 90), (text.FittedSize, text.Bounds.Height));
+            Assert.InRange(text.Sized(400, 40).FittedSize, 15, 30);
+            Assert.False(text.Overflows);
+            Assert.True(text.Sized(40, 20).Overflows);
+        });
 }

@@ -29,7 +29,8 @@ public abstract class BaseView : View
     public void CreateBgLock() => CreateLock(ref backgroundBlocker, nameof(backgroundBlocker), "BgOverlay", 0);
 
     /// <summary>For building a template: adds a blocker in front of everything.</summary>
-    public void CreateInputLock() => CreateLock(ref foregroundBlocker, nameof(foregroundBlocker), "LockOverlay", int.MaxValue);
+    public void CreateInputLock() =>
+        CreateLock(ref foregroundBlocker, nameof(foregroundBlocker), "LockOverlay", int.MaxValue);
 
     protected override void OnCreate()
     {

@@ -1,7 +1,8 @@
 namespace BrindlecoveGames.VelbrookModule;
 
 /// <summary>Reports a state's start to the view above the animator, and its end once: at the clip's end or on leaving.</summary>
-public abstract class TransitionBehaviour(Action<IAnimatedView> reportStart, Action<IAnimatedView> reportEnd) : StateBehaviour
+public abstract class TransitionBehaviour(Action<IAnimatedView> reportStart, Action<IAnimatedView> reportEnd)
+    : StateBehaviour
 {
     IAnimatedView? attachedView;
     bool isComplete;
@@ -29,6 +30,8 @@ public abstract class TransitionBehaviour(Action<IAnimatedView> reportStart, Act
     }
 }
 
-public sealed class OpenBehaviour() : TransitionBehaviour(view => view.OnOpenAnimationStart(), view => view.OnOpenAnimationEnd());
+public sealed class OpenBehaviour()
+    : TransitionBehaviour(view => view.OnOpenAnimationStart(), view => view.OnOpenAnimationEnd());
 
-public sealed class CloseBehaviour() : TransitionBehaviour(view => view.OnCloseAnimationStart(), view => view.OnCloseAnimationEnd());
+public sealed class CloseBehaviour()
+    : TransitionBehaviour(view => view.OnCloseAnimationStart(), view => view.OnCloseAnimationEnd());

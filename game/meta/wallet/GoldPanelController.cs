@@ -22,7 +22,9 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
                         view.currentGoldText = Kit.Label(size: 42).Stretched(56, 6, 50, 6),
                         wallet.coin = Kit.Icon("icons/gold", 92).At(Anchor.Left, 6, 0).Node,
                         wallet.goldTransform = Make.Object("Coin target").At(Anchor.Left, 6, 0).Node,
-                        view.storeButton = Kit.RoundButton("glyphs/plus", side: 80).At(Anchor.Right, -6, -2).Named("Store")
+                        view.storeButton = Kit.RoundButton("glyphs/plus", side: 80)
+                            .At(Anchor.Right, -6, -2)
+                            .Named("Store")
                     )
                     .At(Anchor.TopLeft, 224, -56)
         );
@@ -48,7 +50,8 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
     /// <summary>The gold is owned at once; the counter climbs as the coins arrive.</summary>
     public void AddGoldAnimated(int amount, IElement fromTransform) => Run(SpawnUICollectibles(amount, fromTransform));
 
-    protected override void AddHandlers() => GlobalValuesManager.resourcesUpdateDebug.Subscribe(this, SetFakeGoldTextLast);
+    protected override void AddHandlers() =>
+        GlobalValuesManager.resourcesUpdateDebug.Subscribe(this, SetFakeGoldTextLast);
 
     IEnumerator<Wait> SpawnUICollectibles(int amount, IElement from)
     {
@@ -64,7 +67,14 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
     }
 
     void FlyCoin(IElement from, Action arrived) =>
-        CollectibleUICollectBehaviour.SpawnUICollectible(from, goldTransform, BrambletItemIds.Gold, CoinFlightSeconds, fromCanvas: true, arrived);
+        CollectibleUICollectBehaviour.SpawnUICollectible(
+            from,
+            goldTransform,
+            BrambletItemIds.Gold,
+            CoinFlightSeconds,
+            fromCanvas: true,
+            arrived
+        );
 
     // Spenders trust the counter, so it must never show gold that has been spent since the coins left.
     void SetFakeGoldText(int addingAmount) => Show(Math.Min(tempCurrentGoldAmount += addingAmount, Owned));

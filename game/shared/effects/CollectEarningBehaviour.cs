@@ -16,9 +16,19 @@ public sealed class CollectEarningBehaviour : Component
         });
 
     /// <summary>With <paramref name="addGold"/>, the amount also goes to the wallet and the level's credits.</summary>
-    public static void SpawnUICollectible(Vector3 startPosition, IElement parentTransform, int amount, bool addGold, float duration)
+    public static void SpawnUICollectible(
+        Vector3 startPosition,
+        IElement parentTransform,
+        int amount,
+        bool addGold,
+        float duration
+    )
     {
-        var earning = PoolManager.Instance.Spawn(PrefabResources.Instance.collectibleUIEarningPrefab, startPosition, parentTransform);
+        var earning = PoolManager.Instance.Spawn(
+            PrefabResources.Instance.collectibleUIEarningPrefab,
+            startPosition,
+            parentTransform
+        );
         if (addGold)
             GoldPanelController.Live!.AddGold(amount);
         earning.collectibleText.Value = Kit.Gold(amount);

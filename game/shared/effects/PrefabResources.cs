@@ -4,5 +4,6 @@ namespace Config;
 public sealed partial class PrefabResources : SingletonConfigAsset<PrefabResources>
 {
     public readonly Template<CollectEarningBehaviour> collectibleUIEarningPrefab = CollectEarningBehaviour.Template;
-    public readonly Template<CollectibleUICollectBehaviour> collectibleUICollectPrefab = CollectibleUICollectBehaviour.Template;
+    public readonly Template<CollectibleUICollectBehaviour> collectibleUICollectPrefab =
+        CollectibleUICollectBehaviour.Template;
 }

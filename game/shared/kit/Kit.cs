@@ -48,7 +48,12 @@ public static class Kit
     /// <summary>Its words are <c>Caption</c>.</summary>
     public static Button Button(string words, Tone tone = Tone.Green, float width = 340, float height = 112) =>
         Make.Button(
-            Plate($"ui/button_{NameOf(tone)}", width, height, Label(words, height * 0.4f, Palette.EdgeOf(tone)).Stretched(24, 8, 24, 22))
+            Plate(
+                $"ui/button_{NameOf(tone)}",
+                width,
+                height,
+                Label(words, height * 0.4f, Palette.EdgeOf(tone)).Stretched(24, 8, 24, 22)
+            )
         );
 
     /// <summary>A button with a glyph before its words, such as "glyphs/video".</summary>
@@ -63,11 +68,13 @@ public static class Kit
         Make.Button(Plate($"ui/round_{NameOf(tone)}", side, side, Icon(glyph, side * 0.56f).At(0, side * 0.05f)));
 
     /// <summary>On the top right corner of its panel, and named "Close".</summary>
-    public static Button CloseButton() => Make.Button(Make.Image("ui/close")).At(Anchor.TopRight, -26, -26).Named("Close");
+    public static Button CloseButton() =>
+        Make.Button(Make.Image("ui/close")).At(Anchor.TopRight, -26, -26).Named("Close");
 
     /// <summary>A red count on the top right corner of its parent. The number is <c>Caption</c>.</summary>
     public static Image Badge(string count = "") =>
-        Plate("ui/badge", 58, 58, Label(count, 30, Palette.EdgeOf(Tone.Red)).Sized(48, 40).At(0, 1)).At(Anchor.TopRight, -12, -12);
+        Plate("ui/badge", 58, 58, Label(count, 30, Palette.EdgeOf(Tone.Red)).Sized(48, 40).At(0, 1))
+            .At(Anchor.TopRight, -12, -12);
 
     /// <summary>A track, and the image in it whose <see cref="Image.Fill"/> shows the progress.</summary>
     public static Image Bar(float width, float height, out Image fill, string picture = "ui/bar_fill_gold") =>
@@ -83,7 +90,16 @@ public static class Kit
 
     /// <summary>Twinkles here and there within the area.</summary>
     public static Particles Sparkles(float width, float height, float rate = 5) =>
-        Make.Object(new Particles { Pictures = ["ui/sparkle"], Colors = [Color.White, Palette.Gold], Rate = rate, Speed = (0, 25), Spin = 60 })
+        Make.Object(
+                new Particles
+                {
+                    Pictures = ["ui/sparkle"],
+                    Colors = [Color.White, Palette.Gold],
+                    Rate = rate,
+                    Speed = (0, 25),
+                    Spin = 60,
+                }
+            )
             .Sized(width, height);
 
     /// <summary>Bursts whenever it is activated, and on <see cref="Particles.Burst"/>.</summary>
