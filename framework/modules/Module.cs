@@ -25,6 +25,13 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : Startabl
 
     public void InitializeDebugger() => ModuleDebugger.Initialize();
 
+    /// <summary>Builds the debug page and lets all log lines through, since the page's buttons answer in debug lines.</summary>
+    public void OfferDebugging()
+    {
+        Logger.Flags = LogFlags.All;
+        InitializeDebugger();
+    }
+
     /// <summary>Whether the module is ready; when it is not, the attempt is logged as an error.</summary>
     public bool CheckReadyStatusAndReport(string methodName)
     {

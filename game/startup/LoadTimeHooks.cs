@@ -62,12 +62,12 @@ static class LoadTimeHooks
         if (!App.WantsDebugConsole)
             return;
         DebugConsole.Initialize();
-        Bramblet.Instance.InitializeDebugger();
-        Pellidor.Instance.InitializeDebugger();
-        Dorrimay.Instance.InitializeDebugger();
-        Quindle.Instance.InitializeDebugger();
-        Carvossa.Instance.InitializeDebugger();
-        Tradwin.Instance.InitializeDebugger();
-        Vibrator.Instance.InitializeDebugger();
+        Bramblet.Instance.OfferDebugging();
+        Pellidor.Instance.OfferDebugging();
+        Dorrimay.Instance.OfferDebugging();
+        Quindle.Instance.OfferDebugging();
+        Carvossa.Instance.OfferDebugging();
+        Tradwin.Instance.OfferDebugging();
+        Vibrator.Instance.OfferDebugging();
     }
 }

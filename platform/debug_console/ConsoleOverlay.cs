@@ -5,7 +5,6 @@ namespace Cardmeadow.Platform;
 /// <summary>The console on screen: a tab at the edge that opens it, the categories on the left and their rows on the right.</summary>
 internal sealed class ConsoleOverlay : Component
 {
-    const int AboveEverything = 30000;
     const float RefreshSeconds = 0.25f;
     const float SidebarWidth = 280;
     const float ListHeight = 820;
@@ -49,9 +48,7 @@ internal sealed class ConsoleOverlay : Component
     public static void Create()
     {
         var overlay = new ConsoleOverlay();
-        Make.Canvas("Debug console", AboveEverything, overlay.opener, overlay.window)
-            .With(overlay)
-            .Object.KeepAcrossScenes();
+        Overlay.Open("Debug console", OverlayLayer.Console, overlay.opener, overlay.window).With(overlay);
     }
 
     protected override void OnFrame()

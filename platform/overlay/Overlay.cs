@@ -3,6 +3,8 @@ namespace Cardmeadow.Platform;
 /// <summary>The order of the stand-ins' canvases, all of which lie above the game's.</summary>
 enum OverlayLayer
 {
+    /// <summary>Lowest, because its buttons bring up the others.</summary>
+    Console = 29900,
     Banner = 30000,
     Dialog = 30100,
     Video = 30200,
