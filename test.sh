@@ -11,5 +11,6 @@ build Cardmeadow.slnx
 if [ $# -eq 0 ]; then
   dotnet tool restore >/dev/null
   dotnet csharpier check .
+  dotnet artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll check-content
 fi
 dotnet test tests --no-build --configuration Release "$@"

@@ -1,7 +1,7 @@
 namespace Startup;
 
 /// <summary>Puts every feature's templates among the resources.</summary>
-static class GameTemplates
+public static class GameTemplates
 {
     public static void Register()
     {
