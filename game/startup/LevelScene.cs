@@ -2,5 +2,5 @@ namespace Startup;
 
 static class LevelScene
 {
-    public static IEnumerable<IElement> Build() => [];
+    public static IEnumerable<IElement> Build() => [TutorialBehaviours.TutorialSetup.ForLevel()];
 }

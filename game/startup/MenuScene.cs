@@ -11,6 +11,7 @@ static class MenuScene
             hub.canvas = Make.Canvas("Canvas", Layers.Hud).Tagged(Velbrook.UIRootTag).Node,
             hub.popUpCanvas = Make.Canvas("Popup canvas", Layers.Popups).Node,
             Make.Object<CoroutineHelper>(),
+            TutorialBehaviours.TutorialSetup.ForMenu(),
             hub,
         ];
     }
