@@ -1,15 +1,29 @@
+using System.IO.MemoryMappedFiles;
 using System.Runtime.CompilerServices;
 
 namespace Cardmeadow.Desktop;
 
-/// <summary>Premultiplied pixels, row by row from the top, with red in the lowest byte.</summary>
-sealed record Bitmap(int Width, int Height, uint[] Pixels)
+/// <summary>
+/// Premultiplied pixels, row by row from the top, with red in the lowest byte. They are mapped from the system and go
+/// back to it on disposal: arrays of this size would pile up until a full collection, which also costs a frame.
+/// </summary>
+sealed unsafe class Bitmap : IDisposable
 {
     /// <summary>Every other byte, which leaves room to calculate with two channels at once.</summary>
     const uint Pair = 0x00FF00FF;
 
+    readonly MemoryMappedViewAccessor _memory;
+
     public Bitmap(int width, int height)
-        : this(width, height, GC.AllocateUninitializedArray<uint>(width * height)) { }
+    {
+        (Width, Height) = (width, height);
+        using var mapping = MemoryMappedFile.CreateNew(null, (long)width * height * sizeof(uint));
+        _memory = mapping.CreateViewAccessor();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Span<uint> Pixels => new((void*)_memory.SafeMemoryMappedViewHandle.DangerousGetHandle(), Width * Height);
 
     public static Bitmap Load(IContent content, Page page, bool halve)
     {
@@ -28,7 +42,9 @@ sealed record Bitmap(int Width, int Height, uint[] Pixels)
         return bitmap;
     }
 
-    public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    public Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
+
+    public void Dispose() => _memory.Dispose();
 
     public Bitmap Halved()
     {

@@ -9,6 +9,9 @@ sealed class PageTexture(Page page, IContent content)
     /// <summary>An atlas comes with one smaller copy. A further one would mix neighbouring pictures.</summary>
     public const int AtlasLevels = 2;
 
+    /// <summary>MonoGame uploads only from arrays.</summary>
+    static readonly uint[] Slice = new uint[64 * 1024];
+
     // Glyphs are baked in every size they are shown at, and large pictures are never shrunk by much.
     readonly bool _isAtlas = !page.IsLarge && page.Path.StartsWith("art/", StringComparison.Ordinal);
 
@@ -44,9 +47,10 @@ sealed class PageTexture(Page page, IContent content)
         _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, _isAtlas, SurfaceFormat.Color);
         while (pixels > 0 && _level < levels.Length)
         {
-            var (width, height, source) = levels[_level];
-            var rows = Math.Clamp(pixels / width, 1, height - _row);
-            _incoming.SetData(_level, new Rectangle(0, _row, width, rows), source, _row * width, rows * width);
+            var (width, height) = (levels[_level].Width, levels[_level].Height);
+            var rows = Math.Min(Slice.Length / width, height - _row);
+            levels[_level].Pixels.Slice(_row * width, rows * width).CopyTo(Slice);
+            _incoming.SetData(_level, new Rectangle(0, _row, width, rows), Slice, 0, rows * width);
             pixels -= rows * width;
             _row += rows;
             if (_row == height)
@@ -55,14 +59,25 @@ sealed class PageTexture(Page page, IContent content)
         if (_level < levels.Length)
             return;
         Texture?.Dispose();
-        (Texture, _incoming, _decoding) = (_incoming, null, null);
+        (Texture, _incoming) = (_incoming, null);
+        DropPixels();
     }
 
     public void Unload()
     {
         Texture?.Dispose();
         _incoming?.Dispose();
-        (Texture, _incoming, _decoding) = (null, null, null);
+        (Texture, _incoming) = (null, null);
+        DropPixels();
+    }
+
+    void DropPixels()
+    {
+        _decoding?.ContinueWith(
+            static decoded => Array.ForEach(decoded.Result, level => level.Dispose()),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        _decoding = null;
     }
 
     Bitmap[] Decode()

@@ -3,17 +3,17 @@ namespace Cardmeadow.Desktop;
 /// <summary>The window's icon, cut out of its page on another thread.</summary>
 sealed class WindowIcon(IContent content, Picture picture)
 {
-    readonly Task<Bitmap> _cutting = Task.Run(() => Cut(Bitmap.Load(content, picture.Page, halve: true), picture.Uv));
+    readonly Task<Bitmap> _cutting = Task.Run(() => Cut(content, picture));
 
     /// <summary>False while it is not ready yet.</summary>
     public unsafe bool TryApply(nint window)
     {
         if (!_cutting.IsCompleted)
             return false;
-        var (width, height, pixels) = _cutting.GetAwaiter().GetResult();
-        fixed (uint* first = pixels)
+        using var icon = _cutting.GetAwaiter().GetResult();
+        fixed (uint* first = icon.Pixels)
         {
-            var surface = Sdl.CreateRGBSurfaceWithFormatFrom(first, width, height, 32, width * 4, Sdl.RgbaBytes);
+            var surface = Sdl.CreateRGBSurfaceWithFormatFrom(first, icon.Width, icon.Height, 32, icon.Width * 4, Sdl.RgbaBytes);
             Sdl.SetWindowIcon(window, surface);
             Sdl.FreeSurface(surface);
         }
@@ -21,8 +21,10 @@ sealed class WindowIcon(IContent content, Picture picture)
     }
 
     // SDL takes the alpha for straight, which only darkens a rim that is the icon's dark outline anyway.
-    static Bitmap Cut(Bitmap page, Rect uv)
+    static Bitmap Cut(IContent content, Picture picture)
     {
+        using var page = Bitmap.Load(content, picture.Page, halve: true);
+        var uv = picture.Uv;
         var (left, top) = ((int)(uv.Min.X * page.Width), (int)(uv.Min.Y * page.Height));
         var icon = new Bitmap((int)(uv.Width * page.Width), (int)(uv.Height * page.Height));
         for (var y = 0; y < icon.Height; y++)
