@@ -2,6 +2,9 @@ namespace Cardmeadow.Desktop;
 
 static class Launcher
 {
+    /// <summary>What the loading screen shows. Naming too few or too many costs only time.</summary>
+    static readonly string[] FirstPictures = ["title/loading", "title/logo", "ui/bar_track"];
+
     /// <summary>Takes what a run needs from the computer, plays until the game quits, and returns the exit code.</summary>
     public static int Play(
         string dataFolder,
@@ -35,7 +38,15 @@ static class Launcher
     /// </summary>
     static void StartEngine(DesktopHost host, GameDefinition game)
     {
+        GameLoop.Attach(host);
+        var pictures = Task.Run(() =>
+        {
+            host.Textures.Load(Art.White.Page);
+            foreach (var id in FirstPictures)
+                host.Textures.Load(Art.Get(id).Page);
+        });
         GameLoop.Start(host, game);
+        pictures.GetAwaiter().GetResult();
         GameLoop.Frame(0);
         foreach (var batch in GameLoop.Draw().Batches)
             host.Textures.Load(batch.Page);

@@ -32,10 +32,15 @@ has_library() { PATH=$PATH:/sbin ldconfig -p | grep -F "$1"; }
 need_libraries() { need has_library "$@"; }
 need_commands() { need "command -v" "$@"; }
 
+build() { quietly build "$1"; }
+
+# Builds with the code compiled ahead, which starts faster and never stutters for the compiler.
+publish() { quietly publish "$1"; }
+
 # Says nothing unless the build fails.
-build() {
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo 2>&1) || {
+  output=$(dotnet "$1" "$root/$2" --configuration Release --verbosity quiet --nologo 2>&1) || {
     echo "$output" | awk '!seen[$0]++' >&2
     exit 1
   }

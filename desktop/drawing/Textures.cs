@@ -13,6 +13,9 @@ sealed class Textures(IContent content) : IDisposable
 
     readonly List<PageTexture?> _pages = [];
 
+    /// <summary>Until the engine has started, pages are asked for by other threads than the main one.</summary>
+    readonly Lock _starting = new();
+
     /// <summary>Counted in frames, so that neither a stall nor a spell minimised makes a page look unused.</summary>
     long _frame;
 
@@ -26,6 +29,7 @@ sealed class Textures(IContent content) : IDisposable
     /// <summary>Takes the hint unless enough is on its way: a scene may name far more large pictures than it shows.</summary>
     public void Prefetch(Page page)
     {
+        using var _ = _starting.EnterScope();
         var loading = 0;
         foreach (var entry in _pages)
             loading += entry is { IsLoading: true, Page.IsLarge: true } ? 1 : 0;
@@ -37,9 +41,24 @@ sealed class Textures(IContent content) : IDisposable
 
     public void Load(Page page)
     {
+        using var _ = _starting.EnterScope();
         var entry = EntryOf(page);
         entry.LastUsed = _frame;
         entry.Load(HalvesAtlases);
+    }
+
+    /// <summary>Uploads all that is decoded by now, for when the main thread has nothing better to do.</summary>
+    public void UploadDecoded(GraphicsDevice device)
+    {
+        PageTexture?[] entries;
+        lock (_starting)
+            entries = [.. _pages];
+        foreach (var entry in entries)
+        {
+            using var _ = _starting.EnterScope();
+            if (entry is { IsDecoded: true })
+                entry.Upload(device, int.MaxValue);
+        }
     }
 
     /// <summary>Has the atlases among these pages loaded, one after another, while frames go on.</summary>

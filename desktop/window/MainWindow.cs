@@ -60,6 +60,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         _renderer = new Renderer(GraphicsDevice, _host.Textures);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
+        _host.Textures.UploadDecoded(GraphicsDevice);
         _starting.GetAwaiter().GetResult();
     }
 

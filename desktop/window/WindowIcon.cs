@@ -13,7 +13,14 @@ sealed class WindowIcon(IContent content, Picture picture)
         using var icon = _cutting.GetAwaiter().GetResult();
         fixed (uint* first = icon.Pixels)
         {
-            var surface = Sdl.CreateRGBSurfaceWithFormatFrom(first, icon.Width, icon.Height, 32, icon.Width * 4, Sdl.RgbaBytes);
+            var surface = Sdl.CreateRGBSurfaceWithFormatFrom(
+                first,
+                icon.Width,
+                icon.Height,
+                32,
+                icon.Width * 4,
+                Sdl.RgbaBytes
+            );
             Sdl.SetWindowIcon(window, surface);
             Sdl.FreeSurface(surface);
         }

@@ -28,7 +28,9 @@ public static class Art
         White = new("white", glyphPage, UvOf(glyphPage, 3, 3, 2, 2), new(100));
 
         using var index = JsonDocument.Parse(Resources.ReadFile("art/index.json"));
-        var pages = index.RootElement.GetProperty("pages").EnumerateArray().Select(AddPage).ToArray();
+        List<Page> pages = [];
+        foreach (var page in index.RootElement.GetProperty("pages").EnumerateArray())
+            pages.Add(AddPage(page));
         foreach (var entry in index.RootElement.GetProperty("pictures").EnumerateObject())
         {
             float Number(string name) => entry.Value.GetProperty(name).GetSingle();
@@ -57,7 +59,15 @@ public static class Art
 
     public static Picture Get(string id) => Find(id) ?? throw new ArgumentException($"There is no picture '{id}'.");
 
-    internal static float[] Numbers(JsonElement array) => [.. array.EnumerateArray().Select(n => n.GetSingle())];
+    // A loop, because LINQ over numbers can't be compiled ahead and the first frame would wait for it.
+    internal static float[] Numbers(JsonElement array)
+    {
+        var numbers = new float[array.GetArrayLength()];
+        var count = 0;
+        foreach (var number in array.EnumerateArray())
+            numbers[count++] = number.GetSingle();
+        return numbers;
+    }
 
     internal static Rect UvOf(Page page, float x, float y, float width, float height) =>
         new(x / page.Width, y / page.Height, (x + width) / page.Width, (y + height) / page.Height);

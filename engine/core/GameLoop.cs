@@ -6,9 +6,12 @@ public static class GameLoop
     static double _unstepped;
     static bool _hasQuit;
 
+    /// <summary>Lets another thread read <see cref="Art"/> while <see cref="Start"/> is still at work.</summary>
+    public static void Attach(IHost host) => Host.Current = host;
+
     public static void Start(IHost host, GameDefinition game)
     {
-        Host.Current = host;
+        Attach(host);
         App.Definition = game;
         MainThread.Install();
         Storage.Open();

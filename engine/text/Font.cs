@@ -8,26 +8,37 @@ internal sealed class Font
     /// <summary>The height of a capital, in ems.</summary>
     internal const float CapHeight = 0.714f;
 
-    readonly Dictionary<char, int> _indexes;
+    readonly Dictionary<char, int> _indexes = [];
     readonly float[] _advances;
     readonly Strike[] _strikes;
 
     internal Font(JsonElement baked, Page page)
     {
         Page = page;
-        _indexes = baked.GetProperty("characters").GetString()!.Index().ToDictionary(c => c.Item, c => c.Index);
+        foreach (var character in baked.GetProperty("characters").GetString()!)
+            _indexes.Add(character, _indexes.Count);
         _advances = Art.Numbers(baked.GetProperty("advances"));
-        _strikes = [.. baked.GetProperty("strikes").EnumerateArray().Select(ReadStrike)];
+        var strikes = baked.GetProperty("strikes");
+        _strikes = new Strike[strikes.GetArrayLength()];
+        for (var i = 0; i < _strikes.Length; i++)
+            _strikes[i] = ReadStrike(strikes[i]);
 
         Strike ReadStrike(JsonElement strike)
         {
             var pixels = strike.GetProperty("pixels").GetSingle();
             return new(pixels, Glyphs("fills"), Glyphs("outlines"));
 
-            Glyph[] Glyphs(string kind) => [.. Art.Numbers(strike.GetProperty(kind)).Chunk(6).Select(ReadGlyph)];
+            Glyph[] Glyphs(string kind)
+            {
+                var numbers = Art.Numbers(strike.GetProperty(kind));
+                var glyphs = new Glyph[numbers.Length / 6];
+                for (var i = 0; i < glyphs.Length; i++)
+                    glyphs[i] = ReadGlyph(numbers.AsSpan(i * 6, 6));
+                return glyphs;
+            }
 
             // Its x, y, width and height on the page, then its left and top edges as seen from the pen.
-            Glyph ReadGlyph(float[] n) =>
+            Glyph ReadGlyph(ReadOnlySpan<float> n) =>
                 new(
                     new(new Vector2(n[4], -n[5] - n[3]) / pixels, new Vector2(n[4] + n[2], -n[5]) / pixels),
                     Art.UvOf(page, n[0], n[1], n[2], n[3])

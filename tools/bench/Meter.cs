@@ -7,7 +7,7 @@ namespace Cardmeadow.Bench;
 /// <param name="launched">When the process was started, by the system-wide <see cref="Stopwatch"/>.</param>
 sealed class Meter(long launched)
 {
-    const int WarmUpFrames = 150;
+    const int WarmUpFrames = 600;
     const int MeasuredFrames = 400;
 
     readonly List<double> _frames = new(MeasuredFrames);

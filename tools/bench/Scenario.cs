@@ -10,7 +10,7 @@ sealed record Scenario(string Name, Func<GameDefinition> Game)
     public static readonly Scenario[] All =
     [
         new("engine", () => SampleScene.Definition),
-        new("game", () => CardmeadowGame.Definition) { Approach = Frames(600) },
+        new("game", () => CardmeadowGame.Definition) { Approach = Until(() => Scenes.Active.Name == "Menu") },
     ];
 
     /// <summary>An iterator that gets the game to what is to be measured, and takes one step after each frame.</summary>
@@ -19,5 +19,9 @@ sealed record Scenario(string Name, Func<GameDefinition> Game)
     /// <summary>What keeps it busy meanwhile, such as scrolling. Its time counts as our own code's.</summary>
     public Action? EachFrame { get; init; }
 
-    static IEnumerable<object?> Frames(int count) => Enumerable.Repeat<object?>(null, count);
+    static IEnumerable<object?> Until(Func<bool> arrived)
+    {
+        while (!arrived())
+            yield return null;
+    }
 }
