@@ -37,6 +37,8 @@ public static class Scenes
     /// <summary>The latest loaded scene of that name, or null.</summary>
     public static Scene? Loaded(string name) => All.FindLast(scene => scene.Name == name);
 
+    public static Scene? Loaded(int buildIndex) => All.FindLast(scene => scene.BuildIndex == buildIndex);
+
     /// <summary>Takes an additively loaded scene away; its objects are destroyed at the end of the frame.</summary>
     public static void Unload(Scene scene)
     {

@@ -5,6 +5,9 @@ public readonly record struct CurveKey(float Time, float Value, float InTangent 
 /// <summary>A smooth curve through keys in order of time, flat beyond the first and the last.</summary>
 public sealed record Curve(params CurveKey[] Keys)
 {
+    /// <summary>From 0 to 1, flat at both ends.</summary>
+    public static Curve EaseInOut { get; } = new(new CurveKey(0, 0), new CurveKey(1, 1));
+
     public float Evaluate(float time)
     {
         if (Keys.Length == 0)

@@ -5,8 +5,10 @@ using BrindlecoveGames.DorrimayModule;
 using BrindlecoveGames.Fettlewick.Managers;
 using BrindlecoveGames.FirebaseBridge;
 using BrindlecoveGames.GameAnalyticsBridge;
+using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.PellidorModule;
 using BrindlecoveGames.PellidorModule.Services.Firebase;
+using BrindlecoveGames.PrivacyPolicyPopup;
 using BrindlecoveGames.QuindleModule;
 using BrindlecoveGames.QuindleModule.Services.Adjust;
 using BrindlecoveGames.QuindleModule.Services.Admost;
@@ -29,6 +31,7 @@ static class LoadTimeHooks
             // The run-time managers.
             GlobalEventsManager.BeforeFirstScene,
             InternetConnectionManager.BeforeFirstScene,
+            LevelTimeStatManager.BeforeFirstScene,
             // Vendor services register before their modules start.
             FirebaseRemoteConfigService.BeforeFirstScene,
             NullEngineAnalyticsService.Inject,
@@ -44,6 +47,7 @@ static class LoadTimeHooks
             Quindle.Inject,
             Carvossa.Inject,
             Vibrator.BeforeFirstScene,
+            PrivacyPolicy.BeforeFirstScene,
         ];
 
     public static Action[] AfterFirstScene =>

@@ -32,6 +32,9 @@ public abstract class BaseView : View
     public void CreateInputLock() =>
         CreateLock(ref foregroundBlocker, nameof(foregroundBlocker), "LockOverlay", int.MaxValue);
 
+    /// <summary>For building a template: makes the foreground blocker an idle overlay in front of all else.</summary>
+    public void ValidateForegroundLock() => ValidateLock(foregroundBlocker, int.MaxValue);
+
     protected override void OnCreate()
     {
         // A blocker that is a view shows and hides its own content.
@@ -62,8 +65,13 @@ public abstract class BaseView : View
             Log.Warning($"{field} is ineffective in non canvas objects.");
             return;
         }
-        blocker = ChildNamed(name).Inactive();
-        (blocker.Get<Image>() ?? blocker.Add<Image>()).SetOverlayFillPanel().Node.SiblingIndex = place;
+        ValidateLock(blocker = ChildNamed(name), place);
+    }
+
+    static void ValidateLock(SceneObject? blocker, int place)
+    {
+        if (blocker is not null)
+            (blocker.Get<Image>() ?? blocker.Add<Image>()).SetOverlayFillPanel().Inactive().Node.SiblingIndex = place;
     }
 
     SceneObject ChildNamed(string name) => this.FindInChildren(name) ?? SceneObject.Create(name, this);
