@@ -19,7 +19,14 @@ internal static class LegalPopup
         var view = new PrivacyPolicyView
         {
             title = Make.Text("", 56, Color.White).Set(text => text.Outline = RibbonEdge),
-            markdownRenderer = Make.Object(new MarkdownText { FontSize = 32, Color = Ink, HeadingColor = HeadingInk }),
+            markdownRenderer = Make.Object(
+                new MarkdownText
+                {
+                    FontSize = 32,
+                    Color = Ink,
+                    HeadingColor = HeadingInk,
+                }
+            ),
             closeButton = Make.Button(Make.Image("ui/close")).Named("Close"),
             animator = new Animator(),
         };
@@ -43,7 +50,9 @@ internal static class LegalPopup
             .Fade(fade, 1, 0)
             .Event(CloseSeconds, view.OnClosed);
         view.animator.State("Open", opening).State("Close", closing).OnTrigger(PrivacyPolicyView.close, "Close");
-        return Make.Canvas("Legal text", CanvasOrder, Make.Blocker(Shade), panel).With(fade, view.animator).Object.Add(view);
+        return Make.Canvas("Legal text", CanvasOrder, Make.Blocker(Shade), panel)
+            .With(fade, view.animator)
+            .Object.Add(view);
     }
 
     static Image Rounded(Color color) => Make.Image("ui/rounded").Tinted(color);
