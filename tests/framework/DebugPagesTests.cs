@@ -26,7 +26,7 @@ public class DebugPagesTests
 
             foreach (
                 var module in (string[])
-                    ["Bramblet", "Carvossa", "Dorrimay", "Pellidor", "Quindle", "Tradwin", "Vibrator"]
+                    ["Bramblet", "Carvossa", "Dorrimay", "Pellidor", "PrivacyPolicy", "Quindle", "Tradwin", "Vibrator"]
             )
             {
                 game.Tap(module).Step(2).Tap("ExpandOptions").Step(2);
