@@ -3,5 +3,9 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
+if [ "${1:-}" = bench ]; then
+  need_libraries libGL.so.1:libgl1
+  need_commands Xvfb:xvfb xdotool:xdotool
+fi
 build tools/workshop
 exec dotnet "$root/artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll" "$@"

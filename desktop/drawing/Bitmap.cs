@@ -1,29 +1,22 @@
-using System.IO.MemoryMappedFiles;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Cardmeadow.Desktop;
 
 /// <summary>
-/// Premultiplied pixels, row by row from the top, with red in the lowest byte. They are mapped from the system and go
-/// back to it on disposal: arrays of this size would pile up until a full collection, which also costs a frame.
+/// Premultiplied pixels, row by row from the top, with red in the lowest byte. They are in native memory, which is
+/// freed on disposal: arrays of this size would pile up until a full collection, which also costs a frame.
 /// </summary>
-sealed unsafe class Bitmap : IDisposable
+sealed unsafe class Bitmap(int width, int height) : IDisposable
 {
     /// <summary>Every other byte, which leaves room to calculate with two channels at once.</summary>
     const uint Pair = 0x00FF00FF;
 
-    readonly MemoryMappedViewAccessor _memory;
+    readonly void* _memory = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
 
-    public Bitmap(int width, int height)
-    {
-        (Width, Height) = (width, height);
-        using var mapping = MemoryMappedFile.CreateNew(null, (long)width * height * sizeof(uint));
-        _memory = mapping.CreateViewAccessor();
-    }
-
-    public int Width { get; }
-    public int Height { get; }
-    public Span<uint> Pixels => new((void*)_memory.SafeMemoryMappedViewHandle.DangerousGetHandle(), Width * Height);
+    public int Width => width;
+    public int Height => height;
+    public Span<uint> Pixels => new(_memory, width * height);
 
     public static Bitmap Load(IContent content, Page page, bool halve)
     {
@@ -44,7 +37,7 @@ sealed unsafe class Bitmap : IDisposable
 
     public Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
 
-    public void Dispose() => _memory.Dispose();
+    public void Dispose() => NativeMemory.Free(_memory);
 
     public Bitmap Halved()
     {

@@ -38,6 +38,11 @@ sealed class Renderer
             Projection = Camera.ViewProjection,
         };
         Reserve(FirstCapacity);
+
+        // A quad of no size has the driver compile the shaders now, while the engine is still starting.
+        Upload(new Vertex[4]);
+        ApplyState();
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
     }
 
     public void Draw(DrawList list, Rectangle view)
@@ -49,11 +54,7 @@ sealed class Renderer
             return;
 
         Upload(list.Vertices);
-        _device.BlendState = BlendState.AlphaBlend;
-        _device.DepthStencilState = DepthStencilState.None;
-        _device.RasterizerState = Clipped;
-        _device.SamplerStates[0] = Sampler;
-        _effect.CurrentTechnique.Passes[0].Apply();
+        ApplyState();
         foreach (var batch in list.Batches)
         {
             var area = batch.Clip is { } clip ? Rectangle.Intersect(ToPixels(clip, view), view) : view;
@@ -71,6 +72,15 @@ sealed class Renderer
         var min = System.Numerics.Vector2.Round((clip.Min - Camera.View.Min) / Camera.View.Size * size);
         var max = System.Numerics.Vector2.Round((clip.Max - Camera.View.Min) / Camera.View.Size * size);
         return new(view.Left + (int)min.X, view.Bottom - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    void ApplyState()
+    {
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = Clipped;
+        _device.SamplerStates[0] = Sampler;
+        _effect.CurrentTechnique.Passes[0].Apply();
     }
 
     void Upload(ReadOnlySpan<Vertex> vertices)

@@ -60,8 +60,8 @@ class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         _renderer = new Renderer(GraphicsDevice, _host.Textures);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
-        _host.Textures.UploadDecoded(GraphicsDevice);
-        _starting.GetAwaiter().GetResult();
+        do _host.Textures.UploadDecoded(GraphicsDevice);
+        while (!_starting.Wait(millisecondsTimeout: 2));
     }
 
     protected override void Update(GameTime time)

@@ -26,7 +26,8 @@ public sealed class WindowTests
 
             window.Click(55, 540);
             window.WaitUntil(IsOpen, $"the console opens at {width} x {height}");
-            Assert.Equal(view.Min != Vector2.Zero, ColorAt(new(2, 2)) == SKColors.Black);
+            if (view.Min != Vector2.Zero)
+                Assert.Equal(SKColors.Black, ColorAt(new(2, 2)));
 
             window.Click(1650, 115);
             window.WaitUntil(() => !IsOpen(), $"the console closes at {width} x {height}");

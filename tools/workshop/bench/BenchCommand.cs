@@ -32,8 +32,8 @@ static class BenchCommand
 
     static int Run(int roundCount)
     {
-        Build("publish", "tools/bench");
-        Build("build", "desktop");
+        Dotnet("build", "desktop");
+        Dotnet("publish", "tools/bench");
         var scenarios = Target.All.SelectMany(target => new[] { target.Baseline, target.Scenario }).OfType<string>();
         using var screen = new VirtualScreen();
         // Round by round rather than scenario by scenario, so that whatever else the machine does slows all alike.
@@ -46,10 +46,13 @@ static class BenchCommand
         return Report(rounds) ? 0 : 1;
     }
 
-    static void Build(string verb, string project)
+    static void Dotnet(string verb, string project)
     {
         var folder = Path.Combine(Checkout.Root, project);
-        using var dotnet = Process.Start("dotnet", [verb, folder, "-c", "Release", "-v", "quiet", "--nologo"]);
+        using var dotnet = Process.Start(
+            "dotnet",
+            [verb, folder, "-c", "Release", "-v", "quiet", "--nologo", "-clp:NoSummary"]
+        );
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)
             throw new InvalidOperationException($"{project} could not be built.");
@@ -72,7 +75,7 @@ static class BenchCommand
             window.SetMinimized(true);
             window.WaitForLog("The window is minimised.");
             // The runtime goes on compiling for a moment after the last frame.
-            Thread.Sleep(period / 2);
+            Thread.Sleep(period);
             var before = window.Game.Process.TotalProcessorTime;
             Thread.Sleep(period);
             window.Game.Process.Refresh();
