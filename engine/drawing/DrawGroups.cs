@@ -75,3 +75,14 @@ public sealed class OneSided : DrawGroup
 
     internal override void Apply(ref DrawState state) => state.Hidden |= !FacesCamera;
 }
+
+/// <summary>
+/// Skips all below it while the node's rectangle, grown by a margin, is out of view, so that a long scrolling scene
+/// costs only what is seen of it. The objects stay active.
+/// </summary>
+public sealed class Culling(float margin = 0) : DrawGroup
+{
+    internal override void Apply(ref DrawState state) =>
+        state.Hidden |= !Node.Project(Rect.Around(Node.Rect.Center, Node.Size + new Vector2(2 * margin)))
+            .Overlaps(Camera.View);
+}

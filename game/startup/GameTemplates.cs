@@ -15,6 +15,17 @@ public static class GameTemplates
         // Around a level.
 
         // The menu.
+        Velbrook.AddTemplate(MapTemplate.Template);
+        Velbrook.AddTemplate(MenuUIController.Template);
+        Velbrook.AddTemplate(HarvestController.Template);
+        Velbrook.AddTemplate(HarvestCoolDownController.Template);
+        Velbrook.AddTemplate(HarvestPopUpController.Template);
+        Velbrook.AddTemplate(NewHarvestItemsPopUpController.Template);
+        Velbrook.AddTemplate(ExitGameController.Template);
+        Velbrook.AddTemplate(ApplicationQuitPopUpController.Template);
+        Velbrook.AddTemplate(MenuScreenController.Template);
+        Velbrook.AddTemplate(TestController.Template);
+        Velbrook.AddTemplate(AnimatedTestController.Template);
         Velbrook.AddTemplate(ComingSoonController.Template);
     }
 }

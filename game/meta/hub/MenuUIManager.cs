@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using BrindlecoveGames.Fettlewick.Managers;
 
 namespace Managers;
 
@@ -8,19 +9,66 @@ namespace Managers;
 /// </summary>
 public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
 {
+    /// <summary>Whether the map has scrolled into place, so that what stands on it can be pointed at.</summary>
+    public bool isInitialized;
     public Node canvas = null!;
     public Node mapCanvas = null!;
     public Node popUpCanvas = null!;
     public GoldPanelController goldPanelController = null!;
+    public MenuUIController menuUIController = null!;
     public ComingSoonController? comingSoonController;
+    public ExitGameController? exitGameController;
+
+    public static int LevelNumber { get; set; }
+
+    /// <summary>Spends the gold, unless the wallet shows less.</summary>
+    public bool ConsumeGold(int cost)
+    {
+        if (goldPanelController.GetCurrentGold() < cost)
+            return false;
+        goldPanelController.RemoveGold(cost);
+        return true;
+    }
+
+    /// <summary>Refreshes the wallet after a direct change of the inventory.</summary>
+    public void UpdateBramblet() => goldPanelController.AddGold(0);
 
     public void OpenComingSoon() => Mount(out comingSoonController, popUpCanvas).Open();
+
+    public void OpenExitPopUp() => Mount(out exitGameController, popUpCanvas).Open();
+
+    public void CloseExitPopUp() => exitGameController?.Close();
 
     protected override void OnCreate()
     {
         base.OnCreate();
         PoolManager.Create();
         Mount(out goldPanelController, canvas).Open();
+        if (App.WantsDebugConsole)
+            canvas.Holding(BuildDifficultySwitch().At(Anchor.TopRight, -240, -68));
+    }
+
+    protected override void OnStart() => Run(UIInitializationRoutine());
+
+    /// <summary>One step a frame, so that no single frame has to build the whole menu.</summary>
+    IEnumerator<Wait> UIInitializationRoutine()
+    {
+        Mount(out mapController, mapCanvas).Open();
+        yield return Wait.Frame;
+
+        Mount(out harvestCoolDownController, canvas).Open();
+        yield return Wait.Frame;
+
+        Mount(out menuUIController, canvas).Open();
+        yield return Wait.Frame;
+
+        AnalyticsManager.SendCurrentGoldEvent(GlobalValuesManager.CurrentLevel, goldPanelController.GetCurrentGold());
+        yield return Wait.Frame;
+
+        yield return Wait.Frame;
+
+        GlobalEventsManager.Save.Raise();
+        MenuInitializerManager.Instance.StartInitialize();
     }
 
     /// <summary>Mounts the screen, or reuses the live one, and stores it before anything can ask for it.</summary>

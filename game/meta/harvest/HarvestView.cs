@@ -1,0 +1,90 @@
+namespace UI.Views;
+
+public sealed class HarvestModel : BaseModel
+{
+    public readonly Subject<string> remainingHarvestTime = new("60:00");
+    public readonly Subject<bool> harvestReady = new(false);
+}
+
+public sealed class HarvestView : EmptyView<HarvestModel>
+{
+    const int MostAreasInFountain = 2;
+
+    public Text harvestTimeText = null!;
+    public Button harvestButton = null!;
+    public Button resetHarvestButton = null!;
+
+    /// <summary>The look of the full basket.</summary>
+    public IElement harvestGO = null!;
+
+    /// <summary>The look of the empty one.</summary>
+    public IElement remainingTimeGO = null!;
+    public IElement harvestReadyFlowAnimationGO = null!;
+    public Particles harvestItemsParticleSystem = null!;
+
+    Particles _confetti = null!;
+
+    public IElement BuildBasket() =>
+        Make.Object(
+            "Basket",
+            harvestReadyFlowAnimationGO = Make.Object(
+                "Ripe",
+                Kit.Rays(400),
+                harvestItemsParticleSystem = Make.Object(
+                        new Particles
+                        {
+                            Pictures = ["icons/gold"],
+                            Rate = 3,
+                            Direction = (70, 115),
+                            Speed = (380, 500),
+                            Gravity = 620,
+                            Life = (1.1f, 1.4f),
+                            Size = (44, 60),
+                        }
+                    )
+                    .Sized(90, 20)
+            ),
+            _confetti = Kit.Confetti(burst: 0).Set(confetti => confetti.Direction = (80, 160)),
+            harvestButton = Make.Button(Make.Image(null, 250, 240))
+                .Named("Harvest")
+                .Set(button => button.DimsWhenOff = false)
+                .Holding(
+                    remainingTimeGO = Make.Object(
+                        "Growing",
+                        Make.Image("mapui/basket_empty").At(0, 20),
+                        Kit.Pill(240, 66, Kit.Icon("glyphs/clock", 38).At(Anchor.Left, 36, 0)).At(0, -84)
+                    ),
+                    harvestGO = Make.Object(
+                        "Ready",
+                        Make.Image("mapui/basket_full").At(0, 30).Scaled(1.12f).With(Ambient.Sway(4, 1.3f)),
+                        Kit.Plate("ui/button_green", 250, 84).At(0, -89)
+                    ),
+                    harvestTimeText = Kit.Label(size: 36).Sized(190, 50).At(0, -84)
+                )
+        );
+
+    public void Celebrate()
+    {
+        _confetti.Burst(60);
+        harvestButton.Node.Pop();
+        SoundManager.Instance.PlayStreakCoinCollect();
+    }
+
+    protected override void AddHandlers()
+    {
+        Bind(Model.remainingHarvestTime, time => harvestTimeText.Value = time);
+        Bind(Model.harvestReady, ShowReady);
+    }
+
+    void ShowReady(bool ready)
+    {
+        harvestGO.SetActive(ready);
+        harvestReadyFlowAnimationGO.SetActive(ready);
+        remainingTimeGO.SetActive(!ready);
+        harvestTimeText.Node.Offset = harvestTimeText.Node.Offset with { X = ready ? 0 : 16 };
+        if (ready && harvestItemsParticleSystem.Pictures is { Count: 1 } fountain)
+            fountain.AddRange(
+                HarvestManager.CropsDownFrom(Math.Min(GlobalValuesManager.CropAreaCount, MostAreasInFountain) - 1)
+            );
+    }
+}

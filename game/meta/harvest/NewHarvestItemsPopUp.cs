@@ -1,0 +1,50 @@
+namespace UI.Controllers;
+
+public sealed class NewHarvestItemsPopUpModel : BaseModel;
+
+public sealed class NewHarvestItemsPopUpView : AnimatedView<NewHarvestItemsPopUpModel>
+{
+    public Button closeButton = null!;
+
+    public SceneObject? GetRoot() => ContentRoot;
+}
+
+/// <summary>Presents the crops of the area that has just begun to bear.</summary>
+public sealed class NewHarvestItemsPopUpController : PopupController<NewHarvestItemsPopUpView, NewHarvestItemsPopUpModel>
+{
+    const int maxShownItemCount = 5;
+
+    public Text harvestItemsText = null!;
+    public CropShelf newlyHarvestLayoutElementsParent = null!;
+    Text _explanation = null!;
+
+    public static Template<NewHarvestItemsPopUpController> Template =>
+        Popup.Animated<NewHarvestItemsPopUpController, NewHarvestItemsPopUpView>(
+            (popup, view) =>
+                Kit.Panel(
+                    900,
+                    740,
+                    Kit.Rays(520).At(0, 70),
+                    Kit.Ribbon("New crop!"),
+                    popup.harvestItemsText = Kit.Heading(size: 56).Sized(760, 72).At(0, 226),
+                    popup.newlyHarvestLayoutElementsParent = CropShelf.Build().At(0, 66),
+                    popup._explanation = Kit.Paragraph("", 720, 100).At(0, -106),
+                    view.closeButton = Kit.Button("Lovely!").At(0, -244).Named("Close"),
+                    Kit.Confetti().At(0, 120)
+                )
+        );
+
+    protected override void AddHandlers() => view.closeButton.OnClick(Close);
+
+    protected override void OnOpening()
+    {
+        var area = GlobalValuesManager.CropAreaCount;
+        newlyHarvestLayoutElementsParent.Show(HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount));
+        harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
+        // The very first level is an area limit too, and nothing can be harvested then.
+        _explanation.Value =
+            GlobalValuesManager.MaxReachedLevel < HarvestConfig.Instance.harvestAreaLimits[1]
+                ? "Your first field is sown.\nWin levels to make it grow!"
+                : "This field now ripens every hour,\nand every harvest brings you gold.";
+    }
+}

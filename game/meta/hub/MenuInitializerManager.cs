@@ -1,0 +1,60 @@
+namespace Managers;
+
+/// <summary>Takes the player through whatever is due on entering the menu, one popup after another.</summary>
+public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitializerManager>
+{
+    const float Breath = 0.2f;
+
+    /// <summary>While it is above 0 the sequence does not end.</summary>
+    public int busyCount;
+
+    /// <summary>Noted at the start, because the challenge screen clears the flag as it opens.</summary>
+    bool _cameFromChallenge;
+
+    /// <summary>Whether the sequence has come to its end.</summary>
+    public bool IsDone { get; private set; }
+
+    static MenuUIManager Hub => MenuUIManager.Instance;
+
+    public void StartInitialize() => Run(InitializeRoutine());
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _cameFromChallenge = GlobalValuesManager.CameFromChallengeScene;
+    }
+
+    IEnumerator<Wait> InitializeRoutine()
+    {
+        yield return Wait.Frame;
+        yield return Run(NewCrops());
+        yield return Wait.Seconds(Breath);
+        yield return Run(Tutorial());
+        yield return Wait.Seconds(Breath);
+        yield return Wait.While(() => busyCount > 0);
+        CarryOn();
+        IsDone = true;
+    }
+
+    static IEnumerator<Wait> NewCrops()
+    {
+        HarvestManager.Instance.CheckNewHarvestItemPopUpReady();
+        yield return Wait.Seconds(0.1f);
+        yield return Wait.While(HarvestManager.Instance.IsNewHarvestItemPopUpEnabled);
+    }
+
+    static IEnumerator<Wait> Tutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.InitializeTutorialPage();
+        if (!tutorial.IsWaitForPlayGamePopUp())
+            yield return Wait.While(() => tutorial.HasTutorial && !tutorial.tutorialDone);
+    }
+
+    /// <summary>Does what the player asked for on leaving the level: the same again, or the next.</summary>
+    void CarryOn()
+    {
+        if (GlobalValuesManager.NextLevelOn)
+            Hub.mapController.currentLevelPinBehaviour.SetCurrentLevelPositionAnimated();
+    }
+}

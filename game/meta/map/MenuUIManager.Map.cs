@@ -1,0 +1,7 @@
+namespace Managers;
+
+public sealed partial class MenuUIManager
+{
+    public MapController mapController = null!;
+    public MapAssets mapAssets = null!;
+}
