@@ -25,7 +25,10 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
             (harvest, view) =>
                 Screen.Area(
                     // The texts await their turn below the edge of this window, and rise into it.
-                    Make.Object("Texts", harvest.collectedObjectTextParent = Make.Object("Start").At(Anchor.Bottom, 0, -30))
+                    Make.Object(
+                            "Texts",
+                            harvest.collectedObjectTextParent = Make.Object("Start").At(Anchor.Bottom, 0, -30)
+                        )
                         .With(new ClipRect())
                         .Sized(420, 340)
                         .At(Anchor.BottomRight, -215, 390),
@@ -126,8 +129,12 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
         var seconds = InGameConfig.Instance.harvestTextSpeed;
         for (var area = 0; area <= GlobalValuesManager.CropAreaCount; area++)
         {
-            var text = PoolManager.Instance.Spawn(collectedObjectTextPrefab, collectedObjectTextParent).At(0, 0).Scaled(1);
-            text.Value = $"{HarvestTextConfig.Instance.harvestTexts[area]} {Kit.Gold(HarvestPopUpController.GoldPerArea)}";
+            var text = PoolManager
+                .Instance.Spawn(collectedObjectTextPrefab, collectedObjectTextParent)
+                .At(0, 0)
+                .Scaled(1);
+            text.Value =
+                $"{HarvestTextConfig.Instance.harvestTexts[area]} {Kit.Gold(HarvestPopUpController.GoldPerArea)}";
             text.Alpha = 1;
             text.FadeTo(0, seconds).Eased(Ease.InQuad).Delayed(area * SecondsBetweenTexts);
             text.Node.LocalMoveYTo(TextRise, seconds)

@@ -10,7 +10,8 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
     const float FlightSeconds = 1;
 
     static readonly Template<SceneObject> coolDownPrefab = new(() =>
-        Make.Object("Watering can", Kit.Icon("mapui/cooldown", 96).At(72, 66).With(Ambient.Sway(9))).With(new Culling(margin: 140))
+        Make.Object("Watering can", Kit.Icon("mapui/cooldown", 96).At(72, 66).With(Ambient.Sway(9)))
+            .With(new Culling(margin: 140))
     );
 
     Dictionary<int, Marker> coolDownLevelsDict = [];
@@ -64,8 +65,10 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
 
         marker.Node.SetActive(false);
         harvest.SetHarvestReady();
-        if (marker.Level == 5) TutorialManager.Instance.HarvestTutorial();
-        if (marker.Level == 12) TutorialManager.Instance.HarvestTutorial2();
+        if (marker.Level == 5)
+            TutorialManager.Instance.HarvestTutorial();
+        if (marker.Level == 12)
+            TutorialManager.Instance.HarvestTutorial2();
         PlayerDataManager.Set(CoffrelIds.CoolDownResetLevelOf(marker.Level), true);
     }
 }

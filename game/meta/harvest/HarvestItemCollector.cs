@@ -53,7 +53,10 @@ public sealed class HarvestItemCollector : Component
         foreach (var item in harvestItems)
             item.DOBezierCurve(
                 new(target.X - item.Position.X, -Sag, 0),
-                target with { X = target.X + Chance.Cosmetic.Range(-Scatter, Scatter) },
+                target with
+                {
+                    X = target.X + Chance.Cosmetic.Range(-Scatter, Scatter),
+                },
                 timing.harvestItemMoveSpeed,
                 doRotate: true,
                 rotateAmount: 1,

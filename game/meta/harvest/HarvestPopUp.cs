@@ -55,7 +55,10 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
                         popup.generalHarvestLayoutElementsParent = CropShelf.Build().At(0, 76)
                     ),
                     Kit.Sparkles(800, 330).At(0, 20),
-                    view.rewardText = Kit.Label(size: 76, outline: Palette.Bark).Tinted(Palette.Gold).Sized(600, 100).At(0, -110),
+                    view.rewardText = Kit.Label(size: 76, outline: Palette.Bark)
+                        .Tinted(Palette.Gold)
+                        .Sized(600, 100)
+                        .At(0, -110),
                     view.collectButton = Kit.Button("Collect", width: 370).At(-215, -250),
                     view.watchAndCollectButton = Kit.Button("glyphs/video", "Collect x2", Tone.Blue, 410).At(200, -250)
                 )
@@ -84,7 +87,9 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
         generalHarvestGO.SetActive(!newlyHarvest);
         if (newlyHarvest)
         {
-            newlyHarvestLayoutElementsParent.Show(HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount));
+            newlyHarvestLayoutElementsParent.Show(
+                HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount)
+            );
             harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
         }
         else

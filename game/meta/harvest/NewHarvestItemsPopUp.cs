@@ -10,7 +10,8 @@ public sealed class NewHarvestItemsPopUpView : AnimatedView<NewHarvestItemsPopUp
 }
 
 /// <summary>Presents the crops of the area that has just begun to bear.</summary>
-public sealed class NewHarvestItemsPopUpController : PopupController<NewHarvestItemsPopUpView, NewHarvestItemsPopUpModel>
+public sealed class NewHarvestItemsPopUpController
+    : PopupController<NewHarvestItemsPopUpView, NewHarvestItemsPopUpModel>
 {
     const int maxShownItemCount = 5;
 
@@ -39,7 +40,9 @@ public sealed class NewHarvestItemsPopUpController : PopupController<NewHarvestI
     protected override void OnOpening()
     {
         var area = GlobalValuesManager.CropAreaCount;
-        newlyHarvestLayoutElementsParent.Show(HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount));
+        newlyHarvestLayoutElementsParent.Show(
+            HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount)
+        );
         harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
         // The very first level is an area limit too, and nothing can be harvested then.
         _explanation.Value =

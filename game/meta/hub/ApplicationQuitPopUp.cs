@@ -5,7 +5,8 @@ public sealed class ApplicationQuitPopUpModel : BaseModel;
 public sealed class ApplicationQuitPopUpView : AnimatedView<ApplicationQuitPopUpModel>;
 
 /// <summary>A farewell without buttons: whoever opens it closes it.</summary>
-public sealed class ApplicationQuitPopUpController : PopupController<ApplicationQuitPopUpView, ApplicationQuitPopUpModel>
+public sealed class ApplicationQuitPopUpController
+    : PopupController<ApplicationQuitPopUpView, ApplicationQuitPopUpModel>
 {
     public static Template<ApplicationQuitPopUpController> Template =>
         Popup.Animated<ApplicationQuitPopUpController, ApplicationQuitPopUpView>(_ =>

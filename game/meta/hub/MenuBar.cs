@@ -48,11 +48,16 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
                             .At(0, -122)
                             .Holding(view.challengeCompleteRatioText = Kit.Label(size: 28))
                     ),
-                view.menuSettingsButton = Kit.RoundButton("glyphs/menu", Tone.Blue).Named("Menu").At(Anchor.TopRight, -76, -68),
+                view.menuSettingsButton = Kit.RoundButton("glyphs/menu", Tone.Blue)
+                    .Named("Menu")
+                    .At(Anchor.TopRight, -76, -68),
                 view.subscriptionButton = Make.Button(Kit.Icon("icons/subscription", 108))
                     .Named("Subscription")
                     .At(Anchor.TopRight, -76, -190)
-                    .With(Ambient.Sway(4, 3), new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel })
+                    .With(
+                        Ambient.Sway(4, 3),
+                        new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel }
+                    )
             )
         );
 
@@ -60,7 +65,10 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
     {
         SetCurrentActivePyramid();
         var pyramid = PlayerDataManager.Get(CoffrelIds.CurrentActivePyramidNumber, 0);
-        model.challengeCount.Value = PlayerDataManager.Get(CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(pyramid), 0);
+        model.challengeCount.Value = PlayerDataManager.Get(
+            CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(pyramid),
+            0
+        );
     }
 
     protected override void Initialize()

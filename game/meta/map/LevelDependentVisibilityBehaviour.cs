@@ -7,6 +7,8 @@ public sealed class LevelDependentVisibilityBehaviour : Component
 
     protected override void OnStart() =>
         PlayerDataManager.Instance.WhenReady(_ =>
-            this.SetActive(GlobalValuesManager.MaxReachedLevel is var reached && (reached >= dependentLevel || reached == 0))
+            this.SetActive(
+                GlobalValuesManager.MaxReachedLevel is var reached && (reached >= dependentLevel || reached == 0)
+            )
         );
 }

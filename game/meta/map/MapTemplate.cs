@@ -15,7 +15,10 @@ public static class MapTemplate
         var path = MapPath.Instance;
         var levels = map.levelPathManager = map.Object.Add(new LevelPathManager { mapController = map, spline = path });
         var pin = map.currentLevelPinBehaviour = CurrentLevelPinBehaviour.Build(map);
-        view.mapSections = [.. path.areaWidths.Select((width, number) => Area(number, width).At(path.LeftOf(number), 0))];
+        view.mapSections =
+        [
+            .. path.areaWidths.Select((width, number) => Area(number, width).At(path.LeftOf(number), 0)),
+        ];
         var levelCount = HarvestConfig.Instance.harvestAreaLimits[^1] - levels.startLevelNumber;
         var wheelCount = MapLuckyWheelConfig.Instance.luckyWheelsOnMapLevels.Count;
         var halfScreen = Canvas.Size.X / 2;
@@ -28,7 +31,10 @@ public static class MapTemplate
                         Layer("Sign", ComingSoonSign().At(path.Width - 135, -715)),
                         map.disabledLevelsTransform = Layer("Ahead"),
                         map.enabledLevelsTransform = Layer("Passed"),
-                        levels.mapLuckyWheelLevelsParent = Layer("Wheels", Many(wheelCount, MapLuckyWheelBehaviour.Build)),
+                        levels.mapLuckyWheelLevelsParent = Layer(
+                            "Wheels",
+                            Many(wheelCount, MapLuckyWheelBehaviour.Build)
+                        ),
                         levels.mapLevelsParent = Layer("Levels", Many(levelCount, MapLevelBehaviour.Build)),
                         Layer("Crops", view.mapSections.Select(area => area.harvestItemCollector)),
                         Layer("Player", pin),
@@ -58,7 +64,8 @@ public static class MapTemplate
     static Node Layer(string name, params IEnumerable<IElement> children) =>
         Make.Object(name, children).At(Anchor.TopLeft, 0, 0).Node;
 
-    static IEnumerable<IElement> Many(int count, Func<IElement> build) => Enumerable.Range(0, count).Select(_ => build());
+    static IEnumerable<IElement> Many(int count, Func<IElement> build) =>
+        Enumerable.Range(0, count).Select(_ => build());
 
     static MapAreaBehaviour Area(int number, float width)
     {
@@ -70,7 +77,9 @@ public static class MapTemplate
 
         // A hair too wide, so that no crack opens between two areas at any scrolling position.
         Image Picture() =>
-            Make.Image(null, width + 1, Canvas.Size.Y).Pivoted(Anchor.TopLeft).Set(image => image.Mode = ImageMode.Stretched);
+            Make.Image(null, width + 1, Canvas.Size.Y)
+                .Pivoted(Anchor.TopLeft)
+                .Set(image => image.Mode = ImageMode.Stretched);
     }
 
     static HarvestItemCollector Collector(int area)
@@ -79,9 +88,13 @@ public static class MapTemplate
         return Make.Object<HarvestItemCollector>()
             .At(MapPath.Instance.LeftOf(area), 0)
             .Holding(
-                MapPath.Instance.plots[area].Select(plot =>
-                    Make.Object("Plot", Enumerable.Range(0, CropsPerPlot).Select(Crop)).At(plot.X, -plot.Y).Inactive()
-                )
+                MapPath
+                    .Instance.plots[area]
+                    .Select(plot =>
+                        Make.Object("Plot", Enumerable.Range(0, CropsPerPlot).Select(Crop))
+                            .At(plot.X, -plot.Y)
+                            .Inactive()
+                    )
             );
 
         Image Crop(int i) =>
@@ -111,7 +124,10 @@ public static class MapTemplate
         );
 
         Image Cloud(Picture shape, float x, float y, float speed) =>
-            Make.Image(shape).Tinted(Color.White with { A = 0.85f }).At(x, y).With(new MapDrifter(map, speed, parallax: 1.15f));
+            Make.Image(shape)
+                .Tinted(Color.White with { A = 0.85f })
+                .At(x, y)
+                .With(new MapDrifter(map, speed, parallax: 1.15f));
 
         Image Butterfly(float x, float y, float speed) =>
             Make.Image("mapui/butterfly")
@@ -119,7 +135,10 @@ public static class MapTemplate
                 .Turned(speed > 0 ? -30 : 30)
                 .With(
                     new MapDrifter(map, speed, parallax: 1, wander: 60),
-                    new Ambient(0.3f, static (wings, t) => wings.LocalScale = new(0.65f + 0.35f * float.CosPi(2 * t), 1, 1))
+                    new Ambient(
+                        0.3f,
+                        static (wings, t) => wings.LocalScale = new(0.65f + 0.35f * float.CosPi(2 * t), 1, 1)
+                    )
                 );
     }
 

@@ -41,7 +41,9 @@ public sealed class MapView : EmptyView<MapModel>
         var (first, last) = (config.harvestAreaLimits[area], config.harvestAreaLimits[area + 1]);
         if (reached < first || reached > last || PlayerDataManager.Get(CoffrelIds.CoolDownResetLevelOf(last), false))
             return null;
-        var stage = config.harvestAreasStageByLevels[area].harvestAreasStageByLevels.FindIndex(levels => levels.Contains(reached));
+        var stage = config
+            .harvestAreasStageByLevels[area]
+            .harvestAreasStageByLevels.FindIndex(levels => levels.Contains(reached));
         return stage < 0 ? null : stage;
     }
 }
