@@ -2,12 +2,10 @@ namespace Cardmeadow.Workshop;
 
 /// <summary>
 /// Gives a level's cards their values. It walks through one way of clearing the table and lays runs along it, so that
-/// a careful player finds long chains. The pile is left to chance, which makes each attempt a different game.
+/// a careful player finds long chains. Most of the pile is left to chance, which makes each attempt a different game.
 /// </summary>
 sealed class Dealer(LevelConstructSet level, Recipe recipe, Random random)
 {
-    const int ShortestRun = 3;
-
     readonly TableMap _map = new(level);
     readonly List<(CardSymbol Suit, int Number)> _dealt = [];
 
@@ -27,8 +25,9 @@ sealed class Dealer(LevelConstructSet level, Recipe recipe, Random random)
         {
             LayRuns();
             SetCodes();
-            // The first card drawn starts the first run, so that no level opens with nothing to do.
-            pile.Add(CardCode.Format(CardSymbol.RandomSign, Step(Runs[0][0].number, random.Next(2) * 2 - 1)));
+            // The first card drawn starts the first run, and every third one after it a later run.
+            foreach (var run in Runs)
+                pile.AddRange(CardCode.Format(CardSymbol.RandomSign, Step(run[0].number, random.Next(2) * 2 - 1)), CardCode.Any, CardCode.Any);
         }
         level.closedCardData =
         [
@@ -45,10 +44,11 @@ sealed class Dealer(LevelConstructSet level, Recipe recipe, Random random)
         );
         while (order.Count > 0)
         {
-            var length = Math.Min(
-                order.Count,
-                random.Next(Runs.Count == 0 ? ShortestRun + 1 : ShortestRun, recipe.LongestRun + 1)
-            );
+            var shortest = recipe.LongestRun / 2;
+            var length = random.Next(shortest, recipe.LongestRun + 1);
+            // A stray last card would have the player turn the pile for luck alone.
+            if (order.Count - length < shortest)
+                length = order.Count;
             // Of a few tries, the run that repeats the fewest numbers keeps the table as varied as a deck.
             var numbers = Enumerable.Range(0, 12).Select(_ => Walk(length)).MinBy(Repeats)!;
             var colour = (CardColor)random.Next(2);

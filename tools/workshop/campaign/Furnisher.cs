@@ -9,8 +9,16 @@ sealed class Furnisher(Recipe recipe, Random random)
 
     readonly LevelConstructSet _level = recipe.Layout.Blank();
     TableMap _map = null!;
+    bool _wasShortOfRoom;
 
     List<CardData> Cards => _level.cardData;
+
+    public static bool HasRoom(Layout layout, Twist twist)
+    {
+        var trial = new Furnisher(new(layout, twist), new Random(0));
+        trial.Furnish();
+        return !trial._wasShortOfRoom;
+    }
 
     /// <summary>The level with everything on it but the cards' values.</summary>
     public LevelConstructSet Furnish()
@@ -35,8 +43,7 @@ sealed class Furnisher(Recipe recipe, Random random)
         );
         Place(Twist.Bomb, IsBare, (card, _) => Cards[card].cardSideFeatureInfo = new(FuseLength));
         if (recipe.Twists.Contains(Twist.FaceUp))
-            foreach (var card in _map.Indices.Where(card => !IsFree(card) && IsBare(card) && _map.IsReadable(card)))
-                Cards[card].isForcedToFront = !_map.BagsOver(card).Any();
+            TurnFacesUp();
         NumberLayers();
         return _level;
     }
@@ -64,7 +71,10 @@ sealed class Furnisher(Recipe recipe, Random random)
             if (card < 0 && recipe.IsIntroduction)
                 throw new InvalidDataException($"{recipe.Layout.Name} has no room for a {twist}.");
             if (card < 0)
+            {
+                _wasShortOfRoom = true;
                 return;
+            }
             previous = Cards[card].position;
             apply(card, nth);
             Survey();
@@ -147,6 +157,18 @@ sealed class Furnisher(Recipe recipe, Random random)
             foreach (var card in reachable.OrderBy(card => card != first).Take(CloversPerBag))
                 Cards[card].cardSideFeatureInfo = new(bag.whichClover);
         }
+    }
+
+    /// <summary>Only where nearly all covered cards can be read: a few scattered faces look like a mistake.</summary>
+    void TurnFacesUp()
+    {
+        var covered = _map.Indices.Where(card => _map.Front[card].Length > 0 && !_map.BagsOver(card).Any() && !_map.LockersOver(card).Any()).ToList();
+        var readable = covered.FindAll(_map.IsReadable);
+        if (readable.Count < 0.85 * covered.Count)
+            _wasShortOfRoom = true;
+        else
+            foreach (var card in readable.Where(card => Cards[card].cardType is not (CardType.WildCard or CardType.AddClosedCard)))
+                Cards[card].isForcedToFront = true;
     }
 
     /// <summary>Every card that covers nothing gets a ticket, so a rung's last card always has one.</summary>

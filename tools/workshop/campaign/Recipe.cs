@@ -23,7 +23,7 @@ public sealed record Recipe(Layout Layout, params Twist[] Twists)
     /// <summary>The level shows something for the first time: it must be there, and where it is met early.</summary>
     public bool IsIntroduction { get; init; }
 
-    /// <summary>The longest run of cards that is laid into the table for the player to find.</summary>
+    /// <summary>The runs that are laid into the table for the player to find are from half this long to about this long.</summary>
     public int LongestRun { get; init; } = 8;
 
     /// <summary>Every table card's value, in the layout's order, for a level that is dealt by hand.</summary>

@@ -21,7 +21,7 @@ public static class Syllabus
         // Either 8 fits the 7, but only the left one opens a run: a first reason to undo.
         [3] = Lesson("Two gates", "Kd Ac As 6c 9s Jh Qd 3c 2d 5h 8c 10h 8d 4s", "7s 9h 5s 3d 4d 7c 2c Kh"),
         // After 4, 5 and 6 nothing fits, and a wild card opens a run through all the rest.
-        [4] = Lesson("Haystack", "7s 5d 6c 2s 3h 4c Jd Qc Kh As 4h 5c 6d 9h 10s", "3c 2d Kd 8s Jc 3d 5s Ah 7h"),
+        [4] = Lesson("Haystack", "7s 5d 6c 2s 3h 4c Jd Qc Kh As 4h 5c 6d 9h 10s", "3c 2d 8s Ac 3d 5s 7h Qh 6s 4d"),
         [5] = new(Layout.Named("Three fans")) { LongestRun = 10 },
         [6] = new(Layout.Named("Footbridge")) { LongestRun = 10 },
         [7] = new(Layout.Named("Windmills")) { LongestRun = 10 },
@@ -61,7 +61,7 @@ public static class Syllabus
         Colours(4, "Butterfly", Adder),
         Ranks(2, "Three peaks", Wild),
         Suits(3, "Lattice", Wild, Wild),
-        Ranks(3, "River", FaceUp),
+        Ranks(3, "Mountain range", FaceUp),
         Colours(5, "Crown", Wild, Adder),
         Colours(3, "Tulips", UpDown),
         Suits(2, "Orchard", Big, Big),
@@ -71,13 +71,13 @@ public static class Syllabus
         Colours(4, "Treasury"),
         Ranks(2, "Bunting", UpDown, UpDown),
         Suits(3, "Hill run", Wild),
-        Cards(2, "Aqueduct", FaceUp),
+        Cards(2, "Aqueduct", Wild),
         Colours(4, "Bell tower", Adder),
         Ranks(2, "Valley", Clover, Wild),
         Suits(3, "Peacock", Bomb, Wild),
         Cards(2, "Rose garden", Adder),
         Colours(5, "Gatehouse", UpDown),
-        Ranks(3, "Royal garden", FaceUp, Wild, Wild),
+        Ranks(3, "Great wall", FaceUp, Wild, Wild),
     ];
 
     /// <summary>The recipes of levels 1 to <see cref="LastLevel"/>.</summary>
@@ -105,7 +105,7 @@ public static class Syllabus
     static Layout ChooseLayout(int level, List<Recipe> before, Random random)
     {
         var kind = KindOf(level);
-        var size = (IsBreather(level) ? 0.75 : 1) * (17 + 13 * Math.Min(1, level / 90.0));
+        var size = (IsBreather(level) ? 0.75 : 1) * (17 + 15 * Math.Min(1, level / 120.0));
         var comingUp = SetPieces
             .Where(piece => piece.Key > level && piece.Key <= level + Rest)
             .Select(piece => piece.Value);
@@ -114,7 +114,7 @@ public static class Syllabus
             .All.Where(layout => layout.Kind == kind && layout.CardCount >= 15 && !resting.Contains(layout))
             .MinBy(layout =>
                 Math.Abs(layout.CardCount - size)
-                + 9 * before.Count(recipe => recipe.Layout == layout)
+                + 4 * before.Count(recipe => recipe.Layout == layout)
                 + 4 * random.NextDouble()
             )!;
     }
@@ -161,7 +161,7 @@ public static class Syllabus
             };
     }
 
-    static bool Fits(Twist twist, Layout layout) => layout.Kind == LayoutKind.Field || twist is not (Clover or Big);
+    static bool Fits(Twist twist, Layout layout) => (layout.Kind == LayoutKind.Field || twist is not (Clover or Big)) && Furnisher.HasRoom(layout, twist);
 
     static int First(Func<Recipe, bool> has) => SetPieces.Where(piece => has(piece.Value)).Min(piece => piece.Key);
 
