@@ -19,11 +19,15 @@ public class CampaignTests
         (148, "rope", Card(card => card.whichRopeClip != WhichRopeClip.None)),
     ];
 
-    static readonly List<LevelConstructSet> Stored = [.. new ContentFolder(Checkout.Content).ReadLevels(GameType.Regular).levelSets.Skip(1)];
+    static readonly List<LevelConstructSet> Stored =
+    [
+        .. new ContentFolder(Checkout.Content).ReadLevels(GameType.Regular).levelSets.Skip(1),
+    ];
 
     static Func<LevelConstructSet, bool> Card(Predicate<CardData> test) => level => level.cardData.Exists(test);
 
-    static Func<LevelConstructSet, bool> Thing(int id) => level => level.specialGameObjectData.Exists(thing => thing.id == id);
+    static Func<LevelConstructSet, bool> Thing(int id) =>
+        level => level.specialGameObjectData.Exists(thing => thing.id == id);
 
     [Fact]
     public void Each_thing_first_appears_alone_where_the_tutorial_explains_it_and_comes_back() =>
@@ -33,7 +37,10 @@ public class CampaignTests
             {
                 Assert.Equal(first.Level, Stored.FindIndex(level => first.IsOn(level)) + 1);
                 string[] expected = first.Thing == "rope" ? ["ladder", "rope"] : [first.Thing];
-                Assert.Equal(expected, Introductions.Where(other => other.IsOn(Stored[first.Level - 1])).Select(other => other.Thing));
+                Assert.Equal(
+                    expected,
+                    Introductions.Where(other => other.IsOn(Stored[first.Level - 1])).Select(other => other.Thing)
+                );
                 Assert.InRange(Stored.Count(first.IsOn), 8, 80);
             }
         );
@@ -73,6 +80,12 @@ public class CampaignTests
             content.WriteText("config/StarBarConfig.json", """{ "streakPoints": [10] }""");
             new Campaign(2, new Tuning("")).WriteTo(content);
             // The records that are written by hand are not in this folder.
-            Assert.DoesNotContain(ContentCheck.Run(content), problem => problem.File.StartsWith("levels/") || problem.File.Contains("Pyramid") || problem.File.Contains("StarBar"));
+            Assert.DoesNotContain(
+                ContentCheck.Run(content),
+                problem =>
+                    problem.File.StartsWith("levels/")
+                    || problem.File.Contains("Pyramid")
+                    || problem.File.Contains("StarBar")
+            );
         });
 }

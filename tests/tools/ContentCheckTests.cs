@@ -28,18 +28,38 @@ public class ContentCheckTests
     [InlineData("cards:[{faceUp:true},{x:-1,order:1}]", "cards[0].faceUp", "covered")]
     [InlineData($"cards:[{{{Rope}}},{{x:5,{Rope}}}]", "cards[0].rope", "with a ladder")]
     [InlineData($"cards:[{{ticket:true,{Rope}}}],ladder:[1]", "cards[0].rope", "exactly two")]
-    [InlineData($"cards:[{{ticket:true,{Rope}}},{{x:1.5,order:1}},{{x:3,order:2,{Rope}}}],ladder:[1]", "cards[0].rope", "which covers it")]
-    [InlineData($"cards:[{{ticket:true,{Rope}}},{{order:1,rope:2,ropeLength:9}},{{x:5,ticket:true,rope:2,ropeLength:9}},{{x:5,order:1,{Rope}}}],ladder:[2]", "cards[0]", "wait for each other")]
+    [InlineData(
+        $"cards:[{{ticket:true,{Rope}}},{{x:1.5,order:1}},{{x:3,order:2,{Rope}}}],ladder:[1]",
+        "cards[0].rope",
+        "which covers it"
+    )]
+    [InlineData(
+        $"cards:[{{ticket:true,{Rope}}},{{order:1,rope:2,ropeLength:9}},{{x:5,ticket:true,rope:2,ropeLength:9}},{{x:5,order:1,{Rope}}}],ladder:[2]",
+        "cards[0]",
+        "wait for each other"
+    )]
     [InlineData("cards:[{ticket:true},{x:5}],ladder:[1]", "cards[1].ticket", "while this card remains")]
     [InlineData("cards:[{ticket:true}],ladder:[2]", "ladder[0]", "asks for 2 tickets and holds 1")]
     [InlineData("cards:[{ticket:true}]", "ladder", "no rungs")]
     [InlineData("cards:[{clover:1}]", "cards[0].clover", "one bag")]
-    [InlineData("cards:[{clover:1},{x:1.5,order:1}],objects:[{kind:'bag',x:3,clover:1}]", "cards[0].clover", "its own bag")]
+    [InlineData(
+        "cards:[{clover:1},{x:1.5,order:1}],objects:[{kind:'bag',x:3,clover:1}]",
+        "cards[0].clover",
+        "its own bag"
+    )]
     [InlineData("cards:[{}],objects:[{kind:'bag',clover:1}]", "objects[0].clover", "no clover")]
-    [InlineData("cards:[{x:-5,value:'5s'},{x:5,value:'7h'}],objects:[{kind:'locker',side:'right',codes:['7']}]", "objects[0].codes[0]", "closed")]
+    [InlineData(
+        "cards:[{x:-5,value:'5s'},{x:5,value:'7h'}],objects:[{kind:'locker',side:'right',codes:['7']}]",
+        "objects[0].codes[0]",
+        "closed"
+    )]
     [InlineData("cards:[{x:-5}],objects:[{kind:'locker',side:'right',codes:['red']}]", "objects[0].codes[0]", "closed")]
     // Played first, the only 7 is used up by the colour.
-    [InlineData("cards:[{x:-5,value:'7h'},{x:-9,value:'2d'}],objects:[{kind:'locker',side:'right',codes:['red','7']}]", "objects[0].codes[1]", "closed")]
+    [InlineData(
+        "cards:[{x:-5,value:'7h'},{x:-9,value:'2d'}],objects:[{kind:'locker',side:'right',codes:['red','7']}]",
+        "objects[0].codes[1]",
+        "closed"
+    )]
     public void A_trap_is_reported_at_its_field(string level, string field, string words)
     {
         var trap = LevelChecks.TrapsOf(Level(level))[0];
@@ -51,11 +71,16 @@ public class ContentCheckTests
     public void A_chain_too_long_for_the_screen_cannot_start_in_the_stop_zone()
     {
         var chain = string.Join(',', Enumerable.Range(0, 30).Select(i => $"{{x:{i - 11},order:{i}}}"));
-        Assert.Contains("stops the table", LevelChecks.TrapsOf(Level($"cards:[{chain}],objects:[{Finish}]"))[0].Message);
+        Assert.Contains(
+            "stops the table",
+            LevelChecks.TrapsOf(Level($"cards:[{chain}],objects:[{Finish}]"))[0].Message
+        );
     }
 
     [Theory]
-    [InlineData("cards:[{x:-5,value:'7h'},{x:-9,value:'2d'},{x:5,kind:'adder',adds:2}],objects:[{kind:'locker',side:'right',codes:['7','red']}]")]
+    [InlineData(
+        "cards:[{x:-5,value:'7h'},{x:-9,value:'2d'},{x:5,kind:'adder',adds:2}],objects:[{kind:'locker',side:'right',codes:['7','red']}]"
+    )]
     [InlineData("cards:[{},{x:1.05,order:1},{x:2.1,order:2}]")]
     public void What_only_looks_like_a_trap_passes(string level) => Assert.Empty(LevelChecks.TrapsOf(Level(level)));
 
@@ -67,8 +92,15 @@ public class ContentCheckTests
     [InlineData("{value:'5h',order:2},{value:'9c',order:1},{value:'6s'}", false)]
     public void A_goal_needs_its_cards_one_straight_after_the_other(string cards, bool canBeMet)
     {
-        var fiveThenSix = new ChallengeLevelInfo { challengeGoalType = ChallengeGoalType.Number, numberGoalSequence = [5, 6] };
-        Assert.Equal(canBeMet ? null : "the table cannot meet the goal", ChallengeChecks.GoalFault(fiveThenSix, Level($"cards:[{cards}]")));
+        var fiveThenSix = new ChallengeLevelInfo
+        {
+            challengeGoalType = ChallengeGoalType.Number,
+            numberGoalSequence = [5, 6],
+        };
+        Assert.Equal(
+            canBeMet ? null : "the table cannot meet the goal",
+            ChallengeChecks.GoalFault(fiveThenSix, Level($"cards:[{cards}]"))
+        );
     }
 
     [Fact]
@@ -112,7 +144,8 @@ public class ContentCheckTests
         });
 
     /// <summary>A level from JSON without its quotes. It has a pile unless it says otherwise.</summary>
-    static LevelConstructSet Level(string fields) => LevelFile.Parse(Regex.Replace($"{{pile:['?'],{fields}}}", @"(\w+):", "'$1':").Replace('\'', '"'));
+    static LevelConstructSet Level(string fields) =>
+        LevelFile.Parse(Regex.Replace($"{{pile:['?'],{fields}}}", @"(\w+):", "'$1':").Replace('\'', '"'));
 
     /// <summary>The real content with some files replaced, or with null taken away.</summary>
     sealed class Spoiled(IContent real) : Dictionary<string, string?>, IContent

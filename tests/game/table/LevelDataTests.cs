@@ -15,7 +15,8 @@ public class LevelDataTests
     [InlineData(1, "b")]
     [InlineData(3, "c")]
     [InlineData(-1, "c")]
-    public void An_index_outside_the_set_reads_the_last_level(int index, string name) => Assert.Equal(name, Set("abc").GetLevelConstructSet(index).name);
+    public void An_index_outside_the_set_reads_the_last_level(int index, string name) =>
+        Assert.Equal(name, Set("abc").GetLevelConstructSet(index).name);
 
     [Theory]
     [InlineData(0, "abcX")]
@@ -83,7 +84,16 @@ public class LevelDataTests
             """;
         var level = LevelFile.Parse(json);
         Assert.Equal(json, LevelWriter.ToJson(level));
-        Assert.Equal((CardType.BigCard, CardSymbol.Spades, 10, CardSymbol.RandomSign, 12), (level.cardData[1].cardType, level.cardData[1].symbol, level.cardData[1].number, level.cardData[1].secondSymbol, level.cardData[1].secondNumber));
+        Assert.Equal(
+            (CardType.BigCard, CardSymbol.Spades, 10, CardSymbol.RandomSign, 12),
+            (
+                level.cardData[1].cardType,
+                level.cardData[1].symbol,
+                level.cardData[1].number,
+                level.cardData[1].secondSymbol,
+                level.cardData[1].secondNumber
+            )
+        );
         Assert.Equal(-40, Euler.Of(level.cardData[1].rotation).Z, 0.01);
     }
 }

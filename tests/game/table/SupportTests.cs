@@ -106,7 +106,10 @@ public class SupportTests
             Driver.Stage();
             Resources.Add("RemoteConfigs/MainConfig", new MainConfig { diamondFeatureEnabledLevel = 99 });
             Assert.Equal(5, MainConfig.Instance.diamondFeatureEnabledLevel);
-            Assert.Equal(DiamondRewardConfig.Instance.diamondCountByLevel[7], DiamondRewardConfig.Instance.DiamondsOn(207));
+            Assert.Equal(
+                DiamondRewardConfig.Instance.diamondCountByLevel[7],
+                DiamondRewardConfig.Instance.DiamondsOn(207)
+            );
         });
 
     [Fact]
@@ -114,7 +117,15 @@ public class SupportTests
         Fresh.Run(() =>
         {
             Driver.Stage();
-            Assert.Equal((1, 1, true, BetAmount.X1), (GlobalValuesManager.CurrentLevel, GlobalValuesManager.CurrentChallengeLevel, GlobalValuesManager.IsRegularLevel, GlobalValuesManager.BetAmount));
+            Assert.Equal(
+                (1, 1, true, BetAmount.X1),
+                (
+                    GlobalValuesManager.CurrentLevel,
+                    GlobalValuesManager.CurrentChallengeLevel,
+                    GlobalValuesManager.IsRegularLevel,
+                    GlobalValuesManager.BetAmount
+                )
+            );
             PlayerDataManager.Set("CurrentChallengePyramidNumber", 3);
             PlayerDataManager.Set("CurrentChallengeLevel", 7);
             PlayerDataManager.Set("ChallengeLevelStar_3_7", 2);
@@ -129,7 +140,10 @@ public class SupportTests
             Driver.Stage();
             Assert.Equal(Enumerable.Range(0, 1000), Shuffled(1000, list => list.Shuffle()).Order());
             Assert.Empty(Shuffled(0, list => list.Shuffle()));
-            var orders = Enumerable.Range(0, 6000).CountBy(_ => string.Concat(Shuffled(3, list => list.Shuffle()))).ToList();
+            var orders = Enumerable
+                .Range(0, 6000)
+                .CountBy(_ => string.Concat(Shuffled(3, list => list.Shuffle())))
+                .ToList();
             Assert.Equal(6, orders.Count);
             Assert.All(orders, order => Assert.InRange(order.Value, 900, 1100));
             Assert.Equal(Shuffled(20, list => list.Shuffle(4)), Shuffled(20, list => list.Shuffle(4)));

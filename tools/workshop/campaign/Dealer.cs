@@ -27,7 +27,11 @@ sealed class Dealer(LevelConstructSet level, Recipe recipe, Random random)
             SetCodes();
             // The first card drawn starts the first run, and every third one after it a later run.
             foreach (var run in Runs)
-                pile.AddRange(CardCode.Format(CardSymbol.RandomSign, Step(run[0].number, random.Next(2) * 2 - 1)), CardCode.Any, CardCode.Any);
+                pile.AddRange(
+                    CardCode.Format(CardSymbol.RandomSign, Step(run[0].number, random.Next(2) * 2 - 1)),
+                    CardCode.Any,
+                    CardCode.Any
+                );
         }
         level.closedCardData =
         [

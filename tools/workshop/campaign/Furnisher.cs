@@ -162,12 +162,20 @@ sealed class Furnisher(Recipe recipe, Random random)
     /// <summary>Only where nearly all covered cards can be read: a few scattered faces look like a mistake.</summary>
     void TurnFacesUp()
     {
-        var covered = _map.Indices.Where(card => _map.Front[card].Length > 0 && !_map.BagsOver(card).Any() && !_map.LockersOver(card).Any()).ToList();
+        var covered = _map
+            .Indices.Where(card =>
+                _map.Front[card].Length > 0 && !_map.BagsOver(card).Any() && !_map.LockersOver(card).Any()
+            )
+            .ToList();
         var readable = covered.FindAll(_map.IsReadable);
         if (readable.Count < 0.85 * covered.Count)
             _wasShortOfRoom = true;
         else
-            foreach (var card in readable.Where(card => Cards[card].cardType is not (CardType.WildCard or CardType.AddClosedCard)))
+            foreach (
+                var card in readable.Where(card =>
+                    Cards[card].cardType is not (CardType.WildCard or CardType.AddClosedCard)
+                )
+            )
                 Cards[card].isForcedToFront = true;
     }
 

@@ -161,7 +161,8 @@ public static class Syllabus
             };
     }
 
-    static bool Fits(Twist twist, Layout layout) => (layout.Kind == LayoutKind.Field || twist is not (Clover or Big)) && Furnisher.HasRoom(layout, twist);
+    static bool Fits(Twist twist, Layout layout) =>
+        (layout.Kind == LayoutKind.Field || twist is not (Clover or Big)) && Furnisher.HasRoom(layout, twist);
 
     static int First(Func<Recipe, bool> has) => SetPieces.Where(piece => has(piece.Value)).Min(piece => piece.Key);
 

@@ -90,7 +90,11 @@ static class Curves
                 Fan(6, 4.6f, -38, 62, Rising).Move(6.2f, -1.4f) + Line(4, (2.4f, -3.2f, 0), (6.9f, -3.2f, 0), Tucked)
             ).Mirrored() + Line(4, (0, -3.2f, 0), (0, 3.2f, 0))
         ),
-        Field("Bandstand", Fan(13, 17, -36, 36, Woven).Move(0, -13.7f) + Mosaic("..1.1.1.1..\n.2.2.2.2.2.\n3.3.3.3.3.3").Move(0, -1.7f).Raise(2)),
+        Field(
+            "Bandstand",
+            Fan(13, 17, -36, 36, Woven).Move(0, -13.7f)
+                + Mosaic("..1.1.1.1..\n.2.2.2.2.2.\n3.3.3.3.3.3").Move(0, -1.7f).Raise(2)
+        ),
         Field("Maypole", Daisy.Move(9).Mirrored() + Mosaic("4...4\n.3.3.\n2.1.2\n.3.3.\n4.4.4")),
         Field("Harvest fair", Rosette + Cross.Move(9.3f).Mirrored()),
         Field("Royal garden", Rosette + Quilt.Move(9.3f).Mirrored()),
