@@ -67,7 +67,14 @@ public sealed class StorageTests
         var storage = new MemoryStorage(_disk) { IsFull = true };
         var files = new FileQueue(storage, inBackground: false);
 
+        var complaints = 0;
+        void Count(LogEntry entry) => complaints += entry.Message.StartsWith("Could not write save: No space") ? 1 : 0;
+
+        Log.Written += Count;
+        files.Replace("save", Bytes("lost"));
         files.Replace("save", Bytes("new"));
+        Log.Written -= Count;
+        Assert.Equal(1, complaints);
         Assert.Equal(Bytes("old"), Assert.Single(_disk).Value);
         Assert.Equal(Bytes("new"), files.Read("save"));
 
