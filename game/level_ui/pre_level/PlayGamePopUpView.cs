@@ -1,0 +1,144 @@
+using static System.FormattableString;
+
+namespace UI.Views;
+
+public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
+{
+    public Text bettingText = null!;
+    public Text bettingCostText = null!;
+    public Text freePlayBettingCostText = null!;
+    public Text discountRemainingTimeText = null!;
+    public Text winStreakText = null!;
+    public IElement winStreakGO = null!;
+
+    // One for each bet.
+    public List<Picture> betRewardSprites = [];
+    public List<Picture> betSprites = ["table/bet_x1", "table/bet_x2", "table/bet_x3"];
+    public List<string> betRewardCountList = ["Plain gold", "Double gold", "Triple gold"];
+
+    public Text betRewardCountText = null!;
+    public Image betRewardImg = null!;
+    public Image betValueImg = null!;
+    public Button decreaseBet = null!;
+    public Button increaseBet = null!;
+    public Button playButton = null!;
+    public Button closeButton = null!;
+    public Button closePanel = null!;
+    public Button watchAdButton = null!;
+    public Text debugLevelText = null!;
+    public Text maxLevelText = null!;
+    public TextField inputField = null!;
+    public Text levelTextWithBet = null!;
+    public Text levelText2 = null!;
+    public Text challengeLevelText = null!;
+    public Text challengeLevelText2 = null!;
+    public List<PowerUpSlotView> powerUpSlots = [];
+    public IElement powerUpPanel = null!;
+    public IElement enterImagePanel = null!;
+    public IElement bettingPanel = null!;
+    public IElement challengeEnterImagePanel = null!;
+    public IElement discountRemainingTimeGO = null!;
+    public IElement bettingWarning1Panel = null!;
+    public IElement bettingWarning2Panel = null!;
+    public Button powerUpInfoButton = null!;
+    public Button bettingInfoButton = null!;
+    public IElement betCostGO = null!;
+    public IElement freePlayGO = null!;
+    public Node panel = null!;
+
+    int shownDiscountSecond;
+
+    /// <summary>Shows the fee or the free entries, and works out what a free entry costs on top.</summary>
+    public void CheckFreePlay()
+    {
+        var owned = Bramblet.GetOwnedQuantity(BrambletItemIds.Free_Round_Entry);
+        betCostGO.SetActive(owned < 1);
+        freePlayGO.SetActive(owned > 0);
+        if (owned < 1)
+            return;
+        var bet = Model.bet.Value;
+        if (bet == BetAmount.X1 || GlobalValuesManager.CurrentLevel < Bets.PanelLevel || Bets.IsTrialLevel)
+        {
+            Model.freePlayCost.Value = 0;
+            freePlayBettingCostText.Value = $"<sprite=1> {owned} left";
+            return;
+        }
+        // The chosen bet comes last, so that it stays in force.
+        var covered = SelectFee(BetAmount.X1);
+        Model.freePlayCost.Value = SelectFee(bet) - covered;
+        freePlayBettingCostText.Value = $"Cost: <sprite=1> + {Kit.Gold(Model.freePlayCost)}";
+
+        static int SelectFee(BetAmount amount)
+        {
+            BetManager.Instance.SetBetValues(amount, BetManager.ChosenLevel);
+            return BetManager.Instance.EntryFee;
+        }
+    }
+
+    protected override void AddHandlers()
+    {
+        Bind(Model.betCost, cost => bettingCostText.Value = $"Cost: {Kit.Gold(cost)}");
+        Bind(Model.bet, BetValueBinding);
+        Bind(Model.level, LevelBinding);
+        Bind(Model.maxLevel, count => maxLevelText.Value = $"/{count}");
+        Bind(Model.discountRemainingTime, SetDiscountRemainingTimeBinding);
+        Bind(Model.winStreak, WinStreakBinding);
+        Bind(Model.challengeLevel, level => challengeLevelText.Value = challengeLevelText2.Value = $"CHALLENGE: {level}");
+        foreach (var (index, slot) in powerUpSlots.Index())
+        {
+            Bind(Model.powerUpAmounts[index], amount => slot.Show(amount, Model.powerUpsEquipped[index]));
+            Bind(Model.powerUpsEquipped[index], equipped => slot.Show(Model.powerUpAmounts[index], equipped));
+        }
+        Bind(Model.powerUp1PlaceHolder, PowerUp1PlaceHolderBinding);
+    }
+
+    void BetValueBinding(BetAmount bet)
+    {
+        var index = bet - BetAmount.X1;
+        bettingText.Value = $"Winning {bet}";
+        betRewardImg.Picture = betRewardSprites[index];
+        betValueImg.Picture = betSprites[index];
+        betRewardCountText.Value = betRewardCountList[index];
+        CheckFreePlay();
+    }
+
+    void LevelBinding(int level)
+    {
+        debugLevelText.Value = $"Level: {level}";
+        levelTextWithBet.Value = $"LEVEL {level}";
+        levelText2.Value = $"{level}";
+
+        var reached = GlobalValuesManager.MaxReachedLevel;
+        var (bets, powerUps) = (reached >= Bets.PanelLevel, reached >= PowerUpOffer.SlotLevels[0]);
+        bettingPanel.SetActive(bets);
+        enterImagePanel.SetActive(!bets && GlobalValuesManager.IsRegularLevel);
+        challengeEnterImagePanel.SetActive(!bets && !GlobalValuesManager.IsRegularLevel);
+        powerUpPanel.SetActive(powerUps);
+        panel.Size = PlayGamePopUpTemplate.PanelSize(bets, powerUps);
+        foreach (var (index, slot) in powerUpSlots.Index())
+            slot.SetUnlocked(reached >= PowerUpOffer.SlotLevels[index]);
+    }
+
+    void WinStreakBinding(float multiplier)
+    {
+        winStreakGO.SetActive(multiplier > 1);
+        winStreakText.Value = $"x{multiplier}";
+    }
+
+    void PowerUp1PlaceHolderBinding(string equipId)
+    {
+        if (PlayGamePopUpAssets.Instance.FirstSlotSprite(equipId) is { } picture)
+            powerUpSlots[0].image.Picture = picture;
+    }
+
+    void SetDiscountRemainingTimeBinding(double value)
+    {
+        discountRemainingTimeGO.SetActive(value > 0);
+        if (value <= 0 || (int)value == shownDiscountSecond)
+            return;
+        shownDiscountSecond = (int)value;
+        var (minutes, seconds) = Math.DivRem(shownDiscountSecond, 60);
+        Log.Info(Invariant($"{value} {minutes} {seconds}"));
+        discountRemainingTimeText.Value = Invariant($"{minutes}:{seconds}");
+    }
+}

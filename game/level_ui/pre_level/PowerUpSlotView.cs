@@ -1,0 +1,50 @@
+namespace UI.Views;
+
+/// <summary>One of the pre-level popup's three power-up buttons, with its marks.</summary>
+public sealed class PowerUpSlotView
+{
+    public readonly Button button;
+    public readonly Image image;
+    public readonly Image amountGO;
+    public readonly IElement plusGO;
+    public readonly IElement equippedGO;
+    readonly IElement marks;
+    readonly IElement padlock;
+
+    public PowerUpSlotView(PowerUpOffer offer) =>
+        button = Make.Button(
+                Kit.Plate(
+                    PlayGamePopUpAssets.Instance.defaultCircle,
+                    164,
+                    164,
+                    image = Kit.Icon(offer.Picture, 112).At(0, 8),
+                    marks = Screen.Area(
+                        amountGO = Kit.Badge().At(Anchor.BottomRight, -22, 30),
+                        plusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3)).At(Anchor.BottomRight, -22, 30),
+                        equippedGO = Kit.Plate("ui/disc", 70, 70, Kit.Icon("ui/tick", 62)).At(Anchor.BottomRight, -22, 30)
+                    ),
+                    padlock = Screen.Area(
+                        Kit.Icon("ui/padlock", 84).At(0, 14),
+                        Kit.Label($"Level {PowerUpOffer.SlotLevels[offer.Slot]}", 30).At(0, -54)
+                    )
+                )
+            )
+            .Set(made => made.DimsWhenOff = false)
+            .Named($"Power-up {offer.Slot + 1}");
+
+    public void SetUnlocked(bool unlocked)
+    {
+        button.Interactable = unlocked;
+        image.SetActive(unlocked);
+        marks.SetActive(unlocked);
+        padlock.SetActive(!unlocked);
+    }
+
+    public void Show(int amount, bool equipped)
+    {
+        amountGO.Caption.Value = $"{amount}";
+        amountGO.SetActive(!equipped && amount > 0);
+        plusGO.SetActive(!equipped && amount == 0);
+        equippedGO.SetActive(equipped);
+    }
+}
