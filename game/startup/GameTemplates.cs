@@ -5,7 +5,7 @@ public static class GameTemplates
 {
     public static void Register()
     {
-        Text.Sprites.AddRange("icons/gold", "icons/diamond", "icons/star");
+        Text.Sprites.AddRange("icons/gold", "icons/free_round_entry", "icons/star", "icons/diamond");
 
         Resources.Add("PrefabResources/PrefabResources", new PrefabResources());
         Velbrook.AddTemplate(GoldPanelController.Template);
@@ -13,6 +13,13 @@ public static class GameTemplates
         // The table.
 
         // Around a level.
+
+        // Before a level.
+        Velbrook.AddTemplate(PlayGamePopUpTemplate.Template);
+        Velbrook.AddTemplate(BuyPowerUpController.Template);
+        Velbrook.AddTemplate(PowerUpInfoController.Template);
+        Velbrook.AddTemplate(BettingInfoController.Template);
+        Velbrook.AddTemplate(PlayDiscountPopUpController.Template);
 
         // The menu.
         Velbrook.AddTemplate(MapTemplate.Template);

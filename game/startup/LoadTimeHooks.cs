@@ -31,6 +31,7 @@ static class LoadTimeHooks
             // The run-time managers.
             GlobalEventsManager.BeforeFirstScene,
             InternetConnectionManager.BeforeFirstScene,
+            BetManager.BeforeFirstScene,
             LevelTimeStatManager.BeforeFirstScene,
             // Vendor services register before their modules start.
             FirebaseRemoteConfigService.BeforeFirstScene,

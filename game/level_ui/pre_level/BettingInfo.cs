@@ -16,8 +16,18 @@ public sealed class BettingInfoController : ScreenController<BettingInfoView, Be
                 "A higher bet costs more to enter, and pays more.",
                 out view.closeButton,
                 InfoSheet.Line(0, "table/bet_x1", "Plain gold", "The lowest fee. Best when gold is short."),
-                InfoSheet.Line(1, "table/bet_x2", "Double gold", $"Every card that you play pays twice. From level {Bets.X2Level}."),
-                InfoSheet.Line(2, "table/bet_x3", "Triple gold", $"Every card that you play pays three times. From level {Bets.X3Level}.")
+                InfoSheet.Line(
+                    1,
+                    "table/bet_x2",
+                    "Double gold",
+                    $"Every card that you play pays twice. From level {Bets.X2Level}."
+                ),
+                InfoSheet.Line(
+                    2,
+                    "table/bet_x3",
+                    "Triple gold",
+                    $"Every card that you play pays three times. From level {Bets.X3Level}."
+                )
             )
         );
 

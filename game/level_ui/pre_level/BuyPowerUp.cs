@@ -69,7 +69,12 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
         var cost = model.costValue.Value;
         if (MenuUIManager.Instance.ConsumeGold(cost))
         {
-            AnalyticsManager.BuyPowerUpEvent(offer.EquipId, BetManager.CurrentBetAmount, cost, GlobalValuesManager.IsRegularLevel);
+            AnalyticsManager.BuyPowerUpEvent(
+                offer.EquipId,
+                BetManager.CurrentBetAmount,
+                cost,
+                GlobalValuesManager.IsRegularLevel
+            );
             BuyAction?.Invoke(offer.Slot, 1);
             PlayerDataManager.Set(offer.EquipId, true);
         }

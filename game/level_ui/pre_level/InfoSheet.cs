@@ -6,7 +6,13 @@ static class InfoSheet
     public static SceneObject Build(string title, string lead, out Button close, params IEnumerable<IElement> lines) =>
         Screen.Area(
             Popup.Backdrop(),
-            Kit.Panel(1100, 840, Kit.Ribbon(title), Kit.Paragraph(lead, 940, 60, 36).At(0, 280), close = Kit.CloseButton())
+            Kit.Panel(
+                    1100,
+                    840,
+                    Kit.Ribbon(title),
+                    Kit.Paragraph(lead, 940, 60, 36).At(0, 280),
+                    close = Kit.CloseButton()
+                )
                 .Holding(lines)
         );
 

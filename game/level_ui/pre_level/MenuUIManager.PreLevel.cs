@@ -17,7 +17,13 @@ public sealed partial class MenuUIManager
             OpenChallengePlayGamePopUp();
     }
 
-    public void OpenRegularPlayGamePopUp() => OpenPlayGamePopUp(GameType.Regular);
+    public void OpenRegularPlayGamePopUp()
+    {
+        if (harvestCoolDownController.OrNull()?.CheckCoolDown() ?? false)
+            harvestCoolDownController.StartCoolDown();
+        else
+            OpenPlayGamePopUp(GameType.Regular);
+    }
 
     public void OpenChallengePlayGamePopUp() => OpenPlayGamePopUp(GameType.Challenge);
 

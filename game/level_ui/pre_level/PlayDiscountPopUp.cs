@@ -25,7 +25,13 @@ public sealed class PlayDiscountPopUpController : PopupController<PlayDiscountPo
                 Kit.Ribbon("Discount"),
                 Kit.Rays(420).At(0, 110),
                 Kit.Icon("icons/discount_play", 230).At(0, 110).With(Ambient.Sway()),
-                Kit.Paragraph($"Watch a short video, and every level costs {DiscountPercent}% less for {PlayDiscountTimeSpan} minutes.", 700, 110, 36).At(0, -96),
+                Kit.Paragraph(
+                        $"Watch a short video, and every level costs {DiscountPercent}% less for {PlayDiscountTimeSpan} minutes.",
+                        700,
+                        110,
+                        36
+                    )
+                    .At(0, -96),
                 view.watchAdButton = Kit.Button("glyphs/video", "Watch", Tone.Green).At(0, -230),
                 view.closeButton = Kit.CloseButton()
             );

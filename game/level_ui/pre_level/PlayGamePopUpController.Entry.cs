@@ -18,7 +18,6 @@ public sealed partial class PlayGamePopUpController
     {
         if (Hub.ConsumeGold(cost))
             return true;
-        Hub.OpenInsufficientGoldPopUp();
         return false;
     }
 

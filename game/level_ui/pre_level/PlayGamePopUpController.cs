@@ -51,7 +51,10 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
         FollowDiscount();
         CheckWinStreak();
 
-        var level = currentGameType == GameType.Challenge ? GlobalValuesManager.CurrentChallengeLevel : GlobalValuesManager.CurrentLevel;
+        var level =
+            currentGameType == GameType.Challenge
+                ? GlobalValuesManager.CurrentChallengeLevel
+                : GlobalValuesManager.CurrentLevel;
         if (level != lastOpenedLevel)
             ResetPowerUpEquippedBooleans();
         lastOpenedLevel = level;
@@ -59,7 +62,8 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
         SetPowerUpValues();
     }
 
-    public void CheckWinStreak() => model.winStreak.Value = 0.5f + 0.5f * Math.Clamp(GlobalValuesManager.WinStreak, 1, 5);
+    public void CheckWinStreak() =>
+        model.winStreak.Value = 0.5f + 0.5f * Math.Clamp(GlobalValuesManager.WinStreak, 1, 5);
 
     public void SetPowerUpIds()
     {
@@ -97,7 +101,9 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
             return;
         var told = index switch
         {
-            0 => tutorial.InteractionPowerUp1Event + tutorial.InteractionPowerUp4Event + tutorial.InteractionPowerUp5Event,
+            0 => tutorial.InteractionPowerUp1Event
+                + tutorial.InteractionPowerUp4Event
+                + tutorial.InteractionPowerUp5Event,
             1 => tutorial.InteractionPowerUp2Event,
             _ => tutorial.InteractionPowerUp3Event,
         };
@@ -136,7 +142,9 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
     /// <summary>Jumps to the level typed into the debug field.</summary>
     public void SetLevel()
     {
-        var level = ControlLevelLimit(int.TryParse(view.inputField.Value, CultureInfo.InvariantCulture, out var typed) ? typed : 0);
+        var level = ControlLevelLimit(
+            int.TryParse(view.inputField.Value, CultureInfo.InvariantCulture, out var typed) ? typed : 0
+        );
         PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level);
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
         GameConstructSet.CurrentLevel = level;

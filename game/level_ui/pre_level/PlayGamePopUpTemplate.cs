@@ -17,7 +17,8 @@ public static class PlayGamePopUpTemplate
         Popup.Animated<PlayGamePopUpController, PlayGamePopUpView>(
             (controller, view) =>
             {
-                var skin = controller.playGamePopUpInterfaceBehaviour = controller.Object.Add<PlayGamePopUpInterfaceBehaviour>();
+                var skin = controller.playGamePopUpInterfaceBehaviour =
+                    controller.Object.Add<PlayGamePopUpInterfaceBehaviour>();
                 view.closePanel = Popup.BackdropOf(view);
                 view.betRewardSprites = PlayGamePopUpInterfaceBehaviour.GetBetRewardImages(GameType.Regular);
                 skin.basicPanel = Kit.Panel(
@@ -41,14 +42,20 @@ public static class PlayGamePopUpTemplate
         );
 
     public static Vector2 PanelSize(bool bets, bool powerUps) =>
-        new(RowWidth + 140, FooterHeight - FirstRowTop + (bets ? BetHeight : PictureHeight) + (powerUps ? Gap + PowerUpHeight : 0));
+        new(
+            RowWidth + 140,
+            FooterHeight - FirstRowTop + (bets ? BetHeight : PictureHeight) + (powerUps ? Gap + PowerUpHeight : 0)
+        );
 
-    static Text Title(Tone tone) => Kit.Label(size: 56, outline: Palette.EdgeOf(tone)).Sized(520, 80).At(Anchor.Top, 0, -9);
+    static Text Title(Tone tone) =>
+        Kit.Label(size: 56, outline: Palette.EdgeOf(tone)).Sized(520, 80).At(Anchor.Top, 0, -9);
 
     static SceneObject RegularHead(PlayGamePopUpView view)
     {
         var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -140);
-        return Screen.Area(view.levelTextWithBet = Title(Tone.Red), tip).With(new TextSetterBehaviour { playGamePopUpInfoText = tip });
+        return Screen
+            .Area(view.levelTextWithBet = Title(Tone.Red), tip)
+            .With(new TextSetterBehaviour { playGamePopUpInfoText = tip });
     }
 
     static SceneObject ChallengeHead(PlayGamePopUpView view) =>
@@ -69,7 +76,12 @@ public static class PlayGamePopUpTemplate
             Make.Image("cards/hearts_7").At(-195, 10).Turned(7),
             Make.Image("cards/diamonds_9").At(290, -14).Turned(-16),
             Make.Image("cards/spades_8").At(195, 10).Turned(-7),
-            Kit.Plate("ui/round_gold", 230, 230, view.levelText2 = Kit.Label(size: 112, outline: Palette.EdgeOf(Tone.Gold)).Sized(180, 150).At(0, 12))
+            Kit.Plate(
+                    "ui/round_gold",
+                    230,
+                    230,
+                    view.levelText2 = Kit.Label(size: 112, outline: Palette.EdgeOf(Tone.Gold)).Sized(180, 150).At(0, 12)
+                )
                 .With(Ambient.Pulse(0.025f, 2)),
             Kit.Sparkles(760, 260, 3)
         );
@@ -90,7 +102,7 @@ public static class PlayGamePopUpTemplate
             FirstRowTop,
             BetHeight,
             view.bettingText = Kit.Label(size: 42).At(-170, 80),
-            view.decreaseBet = Kit.RoundButton("glyphs/minus").At(-340, -26).Named("Lower bet"),
+            view.decreaseBet = Kit.RoundButton("glyphs/minus", Tone.Red).At(-340, -26).Named("Lower bet"),
             view.betValueImg = Kit.Icon(null, 170).At(-170, -26),
             view.increaseBet = Kit.RoundButton("glyphs/plus").At(0, -26).Named("Raise bet"),
             view.betRewardImg = Kit.Icon(null, 180).At(230, 26),
@@ -101,7 +113,12 @@ public static class PlayGamePopUpTemplate
         );
 
     static Image Warning(BetAmount bet, int level) =>
-        Kit.Tile(330, 220, Kit.Icon("ui/padlock", 84).At(0, 52), Kit.Paragraph($"The {bet} bet opens\nat level {level}", 300, 96, 32).At(0, -42))
+        Kit.Tile(
+                330,
+                220,
+                Kit.Icon("ui/padlock", 84).At(0, 52),
+                Kit.Paragraph($"The {bet} bet opens\nat level {level}", 300, 96, 32).At(0, -42)
+            )
             .At(240, 0)
             .Inactive();
 
@@ -135,10 +152,21 @@ public static class PlayGamePopUpTemplate
                     )
                     .At(0, 102),
                 view.playButton = Kit.Button("Play", width: 380, height: 126),
-                view.watchAdButton = Kit.Button("glyphs/video", $"-{PlayGamePopUpController.DiscountPercent}%", Tone.Blue, 220, 92)
+                view.watchAdButton = Kit.Button(
+                        "glyphs/video",
+                        $"-{PlayGamePopUpController.DiscountPercent}%",
+                        Tone.Blue,
+                        220,
+                        92
+                    )
                     .At(-322, 16)
                     .Named("Discount"),
-                view.discountRemainingTimeGO = Counter("icons/discount_play", out view.discountRemainingTimeText, "Discount").At(-316, 22),
+                view.discountRemainingTimeGO = Counter(
+                        "icons/discount_play",
+                        out view.discountRemainingTimeText,
+                        "Discount"
+                    )
+                    .At(-316, 22),
                 view.winStreakGO = Counter("icons/flame", out view.winStreakText, "Win streak").At(330, 22)
             )
             .At(Anchor.Bottom, 0, 116);
@@ -155,8 +183,18 @@ public static class PlayGamePopUpTemplate
     static Image DebugField(PlayGamePopUpView view)
     {
         var typed = Kit.Heading(size: 34).Stretched(8);
-        view.inputField = Kit.Tile(120, 64, typed).Catching().At(-50, -32).Named("Level field").Object.Add(new TextField(typed) { MaxLength = 4 });
-        return Kit.Pill(280, 160, view.debugLevelText = Kit.Label(size: 32).At(0, 38), view.inputField, view.maxLevelText = Kit.Label(size: 32).At(66, -32))
+        view.inputField = Kit.Tile(120, 64, typed)
+            .Catching()
+            .At(-50, -32)
+            .Named("Level field")
+            .Object.Add(new TextField(typed) { MaxLength = 4 });
+        return Kit.Pill(
+                280,
+                160,
+                view.debugLevelText = Kit.Label(size: 32).At(0, 38),
+                view.inputField,
+                view.maxLevelText = Kit.Label(size: 32).At(66, -32)
+            )
             .At(Anchor.Right, 170, 0)
             .Set(field => field.SetActive(App.WantsDebugConsole));
     }

@@ -83,7 +83,10 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
         Bind(Model.maxLevel, count => maxLevelText.Value = $"/{count}");
         Bind(Model.discountRemainingTime, SetDiscountRemainingTimeBinding);
         Bind(Model.winStreak, WinStreakBinding);
-        Bind(Model.challengeLevel, level => challengeLevelText.Value = challengeLevelText2.Value = $"CHALLENGE: {level}");
+        Bind(
+            Model.challengeLevel,
+            level => challengeLevelText.Value = challengeLevelText2.Value = $"CHALLENGE: {level}"
+        );
         foreach (var (index, slot) in powerUpSlots.Index())
         {
             Bind(Model.powerUpAmounts[index], amount => slot.Show(amount, Model.powerUpsEquipped[index]));

@@ -19,7 +19,9 @@ public sealed class PowerUpInfoController : ScreenController<PowerUpInfoView, Po
                     "Power-ups",
                     "Tap a power-up to take it into the level.",
                     out view.closeButton,
-                    PowerUpOffer.All.Select(offer => info.explanations[offer] = InfoSheet.Line(offer.Slot, offer.Picture, offer.Headline, offer.Info))
+                    PowerUpOffer.All.Select(offer =>
+                        info.explanations[offer] = InfoSheet.Line(offer.Slot, offer.Picture, offer.Headline, offer.Info)
+                    )
                 )
         );
 

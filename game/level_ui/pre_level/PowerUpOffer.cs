@@ -12,15 +12,65 @@ namespace UI.Models;
 /// <param name="Info">What it does.</param>
 public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string ItemId, string Headline, string Info)
 {
-    public static readonly PowerUpOffer RemoveCards = new(0, 0, PowerUpRemoveCards, Remove_Cards, "Head Start", "Sweeps three open cards off the table as the level begins.");
-    public static readonly PowerUpOffer ClearPlayables = new(1, 1, PowerUpClearPlayables, Clear_Playables, "Clean Sweep", "Hides a card in your pile. Draw it, and every open card flies away.");
-    public static readonly PowerUpOffer WildDrop = new(2, 2, PowerUpWildDrop, Wild_Drop, "Wild Drop", "Tucks three wild cards under the table's cards. Uncover them for your pile.");
-    public static readonly PowerUpOffer RemoveValueChanger = new(3, 0, PowerUpRemoveValueChanger, Remove_Value_Changer, "Hold Still", "Stops every up and down card from changing its number.");
-    public static readonly PowerUpOffer RemoveCodeBreaker = new(4, 0, PowerUpRemoveCodeBreaker, Remove_Code_Breaker, "Master Key", "Opens every code locker as the level begins.");
-    public static readonly PowerUpOffer RemoveBombs = new(5, 0, PowerUpRemoveBombs, Remove_Bombs, "Defuser", "Takes every bomb off the table as the level begins.");
+    public static readonly PowerUpOffer RemoveCards = new(
+        0,
+        0,
+        PowerUpRemoveCards,
+        Remove_Cards,
+        "Head Start",
+        "Sweeps three open cards off the table as the level begins."
+    );
+    public static readonly PowerUpOffer ClearPlayables = new(
+        1,
+        1,
+        PowerUpClearPlayables,
+        Clear_Playables,
+        "Clean Sweep",
+        "Hides a card in your pile. Draw it, and every open card flies away."
+    );
+    public static readonly PowerUpOffer WildDrop = new(
+        2,
+        2,
+        PowerUpWildDrop,
+        Wild_Drop,
+        "Wild Drop",
+        "Tucks three wild cards under the table's cards. Uncover them for your pile."
+    );
+    public static readonly PowerUpOffer RemoveValueChanger = new(
+        3,
+        0,
+        PowerUpRemoveValueChanger,
+        Remove_Value_Changer,
+        "Hold Still",
+        "Stops every up and down card from changing its number."
+    );
+    public static readonly PowerUpOffer RemoveCodeBreaker = new(
+        4,
+        0,
+        PowerUpRemoveCodeBreaker,
+        Remove_Code_Breaker,
+        "Master Key",
+        "Opens every code locker as the level begins."
+    );
+    public static readonly PowerUpOffer RemoveBombs = new(
+        5,
+        0,
+        PowerUpRemoveBombs,
+        Remove_Bombs,
+        "Defuser",
+        "Takes every bomb off the table as the level begins."
+    );
 
     /// <summary>By <see cref="Index"/>.</summary>
-    public static readonly IReadOnlyList<PowerUpOffer> All = [RemoveCards, ClearPlayables, WildDrop, RemoveValueChanger, RemoveCodeBreaker, RemoveBombs];
+    public static readonly IReadOnlyList<PowerUpOffer> All =
+    [
+        RemoveCards,
+        ClearPlayables,
+        WildDrop,
+        RemoveValueChanger,
+        RemoveCodeBreaker,
+        RemoveBombs,
+    ];
 
     /// <summary>The level from which each slot can be used.</summary>
     public static readonly IReadOnlyList<int> SlotLevels = [21, 30, 41];

@@ -20,8 +20,10 @@ public sealed class PowerUpSlotView
                     image = Kit.Icon(offer.Picture, 112).At(0, 8),
                     marks = Screen.Area(
                         amountGO = Kit.Badge().At(Anchor.BottomRight, -22, 30),
-                        plusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3)).At(Anchor.BottomRight, -22, 30),
-                        equippedGO = Kit.Plate("ui/disc", 70, 70, Kit.Icon("ui/tick", 62)).At(Anchor.BottomRight, -22, 30)
+                        plusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3))
+                            .At(Anchor.BottomRight, -22, 30),
+                        equippedGO = Kit.Plate("ui/disc", 70, 70, Kit.Icon("ui/tick", 62))
+                            .At(Anchor.BottomRight, -22, 30)
                     ),
                     padlock = Screen.Area(
                         Kit.Icon("ui/padlock", 84).At(0, 14),

@@ -10,7 +10,10 @@ public sealed class TextSetterBehaviour : Component
 
     protected override void OnCreate()
     {
-        tutorialTextsDict = TutorialConfig.Instance.tutorialTexts.ToDictionary(tip => tip.level, tip => tip.tutorialText);
+        tutorialTextsDict = TutorialConfig.Instance.tutorialTexts.ToDictionary(
+            tip => tip.level,
+            tip => tip.tutorialText
+        );
         usualText = playGamePopUpInfoText.Value;
     }
 

@@ -51,7 +51,7 @@ public sealed class TutorialManager : SingleComponent<TutorialManager>
 
     public bool HasTutorial => SceneDependentTutorial() || LevelIndependentTutorial();
 
-    public static bool WaitForInit => false;
+    public static bool WaitForInit => MenuUIManager.Live is { isInitialized: false };
 
     bool InLevelScene => sceneName == "Game";
 

@@ -54,6 +54,10 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
     /// <summary>Does what the player asked for on leaving the level: the same again, or the next.</summary>
     void CarryOn()
     {
+        if (GlobalValuesManager.RetryOn && _cameFromChallenge)
+            Hub.OpenChallengePlayGamePopUp();
+        else if (GlobalValuesManager.RetryOn)
+            Hub.OpenRegularPlayGamePopUp();
         if (GlobalValuesManager.NextLevelOn)
             Hub.mapController.currentLevelPinBehaviour.SetCurrentLevelPositionAnimated();
     }

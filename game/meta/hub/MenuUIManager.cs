@@ -53,6 +53,7 @@ public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
     /// <summary>One step a frame, so that no single frame has to build the whole menu.</summary>
     IEnumerator<Wait> UIInitializationRoutine()
     {
+        GlobalValuesManager.levelSetDebug.Subscribe(this, OpenPlayGamePopUp);
         Mount(out mapController, mapCanvas).Open();
         yield return Wait.Frame;
 

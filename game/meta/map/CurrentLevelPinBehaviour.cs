@@ -87,6 +87,8 @@ public sealed class CurrentLevelPinBehaviour : Component
         profilePopUpButton.Node.Pop();
         if (CircleDueWheel())
             return;
+        if (GlobalValuesManager.IsRegularLevel)
+            MenuUIManager.Instance.OpenRegularPlayGamePopUp();
         PlayerDataManager.Set(CoffrelIds.NextLevelOn, false);
         LockOverlay.Unlock();
     }

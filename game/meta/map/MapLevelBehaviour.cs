@@ -64,6 +64,8 @@ public sealed class MapLevelBehaviour : Component
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
         if (!wasCurrent)
             MenuUIManager.Instance.mapController.currentLevelPinBehaviour.SetCurrentLevelPositionAnimated();
+        else
+            MenuUIManager.Instance.OpenRegularPlayGamePopUp();
     }
 
     void ShowNumber(int number) => (level, levelText.Value) = (number, number.ToString(CultureInfo.InvariantCulture));

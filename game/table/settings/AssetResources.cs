@@ -19,6 +19,9 @@ public sealed partial class AssetResources : SingletonConfigAsset<AssetResources
     /// <summary>By <see cref="StreakItemReward"/>.</summary>
     public List<Picture> streakItemSprites = [];
 
+    /// <summary>By <see cref="PowerUpOffer.Index"/>.</summary>
+    public List<Picture> powerUpSprites = [];
+
     public Picture heartSprite = null!;
     public Picture diamondSprite = null!;
     public Picture clubsSprite = null!;

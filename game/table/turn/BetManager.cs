@@ -29,7 +29,8 @@ public sealed class BetManager : ComponentSingleton<BetManager>
     public static CostValue GetCostValue(List<CostValue> list, int level) =>
         list.Find(value => InRange(value, level)) ?? list[0];
 
-    public static bool InRange(EntryFeeValue value, int level) => value.startLevel <= level && level <= value.finishLevel;
+    public static bool InRange(EntryFeeValue value, int level) =>
+        value.startLevel <= level && level <= value.finishLevel;
 
     public static bool InRange(CostValue value, int level) => value.startLevel <= level && level <= value.finishLevel;
 
@@ -43,16 +44,32 @@ public sealed class BetManager : ComponentSingleton<BetManager>
         (var fees, var costs, level) = betAmount switch
         {
             BetAmount.X1 => (regular ? config.entryFees : config.challengeEntryFees, config.costValues, level),
-            BetAmount.X2 => (regular ? config.entryFeeBetX2S : config.challengeEntryFeeBetX2S, config.costValuesBetX2S, level),
-            BetAmount.X3 => (regular ? config.entryFeeBetX3S : config.challengeEntryFeeBetX3S, config.costValuesBetX3S, level),
+            BetAmount.X2 => (
+                regular ? config.entryFeeBetX2S : config.challengeEntryFeeBetX2S,
+                config.costValuesBetX2S,
+                level
+            ),
+            BetAmount.X3 => (
+                regular ? config.entryFeeBetX3S : config.challengeEntryFeeBetX3S,
+                config.costValuesBetX3S,
+                level
+            ),
             _ => (config.entryFees, config.costValues, 1),
         };
 
         EntryFee = GetEntryFee(fees, level).entryFee;
         var cost = GetCostValue(costs, level);
         (UndoCost, UndoCostIncrease, UndoCostLimit) = (cost.undoCost, cost.undoCostIncrease, cost.undoCostLimit);
-        (WildCardCost, WildCardCostIncrease, WildCardCostLimit) = (cost.wildCardCost, cost.wildCardCostIncrease, cost.wildCardCostLimit);
-        (ExtraFiveCardsCost, ExtraFiveCardsCostIncrease, ExtraFiveCardsCostLimit) = (cost.plusFiveCardsCost, cost.plusFiveCardsCostIncrease, cost.plusFiveCardsCostLimit);
+        (WildCardCost, WildCardCostIncrease, WildCardCostLimit) = (
+            cost.wildCardCost,
+            cost.wildCardCostIncrease,
+            cost.wildCardCostLimit
+        );
+        (ExtraFiveCardsCost, ExtraFiveCardsCostIncrease, ExtraFiveCardsCostLimit) = (
+            cost.plusFiveCardsCost,
+            cost.plusFiveCardsCostIncrease,
+            cost.plusFiveCardsCostLimit
+        );
     }
 
     public int GetMultiply() => CurrentBetAmount is BetAmount.X2 or BetAmount.X3 ? (int)CurrentBetAmount : 1;
