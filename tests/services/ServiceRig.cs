@@ -1,12 +1,8 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.CarvossaModule;
-using BrindlecoveGames.PellidorModule;
-using BrindlecoveGames.QuindleModule;
-using BrindlecoveGames.TradwinModule;
 using Cardmeadow.Platform.Analytics;
+using Managers;
 using Startup;
 
 namespace Cardmeadow.Tests.Services;
@@ -18,20 +14,11 @@ static class ServiceRig
     public static Driver Boot(Device? device = null) =>
         new(CardmeadowGame.Definition with { Scenes = [new("Stage", () => [])] }, device);
 
-    /// <summary>Starts the modules in the loading scene's order, and waits for the last to answer.</summary>
+    /// <summary>Runs the loading scene's chain, and waits for its last module to answer.</summary>
     public static Driver StartModules(this Driver game)
     {
-        var answered = false;
-        Bramblet.Instance.Initialize();
-        Pellidor.Instance.Initialize();
-        Tradwin.Instance.Initialize();
-        Quindle.Instance.Initialize();
-        Quindle.Instance.WhenReady(_ =>
-        {
-            Carvossa.Instance.Initialize();
-            Carvossa.Instance.WhenReady(_ => answered = true);
-        });
-        return game.WaitUntil(() => answered);
+        var chain = SceneObject.Create("Start-up").Add<SDKManager>();
+        return game.WaitUntil(() => chain.IsReady);
     }
 
     /// <summary>Everything is up and the first ads are loaded. Their events are cleared from the vendors' files.</summary>

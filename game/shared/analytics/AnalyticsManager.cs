@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.QuindleModule;
 using BrindlecoveGames.QuindleModule.Services.Adjust;
 using BrindlecoveGames.QuindleModule.Services.Firebase;
@@ -13,6 +12,23 @@ namespace Managers;
 public static class AnalyticsManager
 {
     const string LevelNo = "LevelNo";
+
+    /// <summary>Reports the level that is about to be played: its power-ups, then its start or restart.</summary>
+    public static void SetStartRestartEvents()
+    {
+        var level = GlobalValuesManager.CurrentLevel;
+        var regular = GlobalValuesManager.IsRegularLevel;
+        var (first, second, third) = (IsEquipped(1), IsEquipped(2), IsEquipped(3));
+        SetAllPowerUpEvents(level, first, second, third);
+
+        var bet = BetManager.CurrentBetAmount;
+        if (level < GlobalValuesManager.MaxReachedLevel)
+            SendRestartEvent(level, regular ? "restart" : "challengeRestart", bet, first, second, third);
+        else
+            SendStartEvent(level, regular ? "start" : "challengeStart", bet, first, second, third);
+
+        static bool IsEquipped(int slot) => PlayerDataManager.Get($"PowerUpEquippedIndex{slot}", false);
+    }
 
     public static void SendStartEvent(
         int level,
