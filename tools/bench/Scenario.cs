@@ -11,6 +11,7 @@ sealed record Scenario(string Name, Func<GameDefinition> Game)
     [
         new("engine", () => SampleScene.Definition),
         new("game", () => CardmeadowGame.Definition) { Approach = Until(() => Scenes.Active.Name == "Menu") },
+        new("map", () => CardmeadowGame.Definition) { Approach = MapTour.Approach(), EachFrame = MapTour.Scroll },
     ];
 
     /// <summary>An iterator that gets the game to what is to be measured, and takes one step after each frame.</summary>

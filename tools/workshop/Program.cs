@@ -8,6 +8,7 @@ root.Add(LevelSetCommand.Create());
 root.Add(ArrangeCommand.Create());
 root.Add(PyramidsCommand.Create());
 root.Add(StarBarCommand.Create());
+root.Add(MapCommand.Create());
 root.Add(BenchCommand.Create());
 try
 {

@@ -10,7 +10,7 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
     const float FlightSeconds = 1;
 
     static readonly Template<SceneObject> coolDownPrefab = new(() =>
-        Make.Object("Watering can", Kit.Icon("mapui/cooldown", 96).At(72, 66).With(Ambient.Sway(9)))
+        Make.Object("Watering can", Kit.Icon("mapui/cooldown_badge", 96).At(66, 66).With(Ambient.Sway(9)))
             .With(new Culling(margin: 140))
     );
 

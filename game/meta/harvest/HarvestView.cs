@@ -29,14 +29,14 @@ public sealed class HarvestView : EmptyView<HarvestModel>
             "Basket",
             harvestReadyFlowAnimationGO = Make.Object(
                 "Ripe",
-                Kit.Rays(400),
+                Kit.Rays(480, Palette.Gold),
                 harvestItemsParticleSystem = Make.Object(
                         new Particles
                         {
                             Pictures = ["icons/gold"],
                             Rate = 3,
                             Direction = (70, 115),
-                            Speed = (380, 500),
+                            Speed = (480, 600),
                             Gravity = 620,
                             Life = (1.1f, 1.4f),
                             Size = (44, 60),
@@ -49,14 +49,15 @@ public sealed class HarvestView : EmptyView<HarvestModel>
                 .Named("Harvest")
                 .Set(button => button.DimsWhenOff = false)
                 .Holding(
+                    Make.Image("mapui/medallion").At(0, 16),
                     remainingTimeGO = Make.Object(
                         "Growing",
-                        Make.Image("mapui/basket_empty").At(0, 20),
-                        Kit.Pill(240, 66, Kit.Icon("glyphs/clock", 38).At(Anchor.Left, 36, 0)).At(0, -84)
+                        Make.Image("mapui/basket_empty").At(0, 26).Scaled(0.9f),
+                        Kit.Plate("ui/bar_track", 240, 62, Kit.Icon("glyphs/clock", 38).At(Anchor.Left, 36, 0)).At(0, -84)
                     ),
                     harvestGO = Make.Object(
                         "Ready",
-                        Make.Image("mapui/basket_full").At(0, 30).Scaled(1.12f).With(Ambient.Sway(4, 1.3f)),
+                        Make.Image("mapui/basket_full").At(0, 30).With(Ambient.Sway(4, 1.3f)),
                         Kit.Plate("ui/button_green", 250, 84).At(0, -89)
                     ),
                     harvestTimeText = Kit.Label(size: 36).Sized(190, 50).At(0, -84)

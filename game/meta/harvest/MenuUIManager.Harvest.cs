@@ -2,7 +2,7 @@ namespace Managers;
 
 public sealed partial class MenuUIManager
 {
-    const int FirstHarvestLevel = 5;
+    public const int FirstHarvestLevel = 5;
 
     public HarvestController? harvestController;
     public HarvestPopUpController? harvestPopUpController;

@@ -51,11 +51,10 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
                 view.menuSettingsButton = Kit.RoundButton("glyphs/menu", Tone.Blue)
                     .Named("Menu")
                     .At(Anchor.TopRight, -76, -68),
-                view.subscriptionButton = Make.Button(Kit.Icon("icons/subscription", 108))
+                view.subscriptionButton = Kit.RoundButton("icons/subscription", Tone.Violet)
                     .Named("Subscription")
                     .At(Anchor.TopRight, -76, -190)
                     .With(
-                        Ambient.Sway(4, 3),
                         new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel }
                     )
             )

@@ -125,7 +125,6 @@ public static class MapTemplate
 
         Image Cloud(Picture shape, float x, float y, float speed) =>
             Make.Image(shape)
-                .Tinted(Color.White with { A = 0.85f })
                 .At(x, y)
                 .With(new MapDrifter(map, speed, parallax: 1.15f));
 

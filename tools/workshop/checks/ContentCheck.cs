@@ -10,6 +10,7 @@ public static class ContentCheck
         SettingsChecks.Bets,
         SettingsChecks.StarsAndStreaks,
         SettingsChecks.Diamonds,
+        MapChecks.Areas,
         ChallengeChecks.Pyramids,
         LevelChecks.EveryLevel,
     ];

@@ -6,7 +6,7 @@ static class SettingsChecks
     const int PowerUps = 6;
 
     /// <summary>The least that a harvest pays. It must buy an entry, or a player out of gold could be stuck.</summary>
-    const int SmallestHarvest = 2000;
+    const int SmallestHarvest = UI.Controllers.HarvestPopUpController.BaseGold;
 
     public static void EveryRecordReads(Inspection inspection)
     {
