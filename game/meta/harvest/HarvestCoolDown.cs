@@ -10,7 +10,7 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
     const float FlightSeconds = 1;
 
     static readonly Template<SceneObject> coolDownPrefab = new(() =>
-        Make.Object("Watering can", Kit.Icon("mapui/cooldown_badge", 96).At(66, 66).With(Ambient.Sway(9)))
+        Make.Object("Watering can", Kit.Icon("mapui/cooldown_badge", 96).With(Ambient.Sway(9)))
             .With(new Culling(margin: 140))
     );
 
@@ -46,7 +46,9 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
                 continue;
             var marker = coolDownPrefab.Instantiate(map.levelPathManager.mapLevelsParent).Node;
             marker.LocalPosition = map.GetLevelPosition(level);
-            coolDownLevelsDict[level] = new(level, marker, marker.Children[0].Get<Image>()!);
+            // On the side where the road falls away, so that it hides no other level.
+            var side = map.GetLevelPosition(level + 1).Y > map.GetLevelPosition(level - 1).Y ? -1 : 1;
+            coolDownLevelsDict[level] = new(level, marker, marker.Children[0].At(side * 68, 60).Get<Image>()!);
         }
     }
 

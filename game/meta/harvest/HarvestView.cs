@@ -53,7 +53,8 @@ public sealed class HarvestView : EmptyView<HarvestModel>
                     remainingTimeGO = Make.Object(
                         "Growing",
                         Make.Image("mapui/basket_empty").At(0, 26).Scaled(0.9f),
-                        Kit.Plate("ui/bar_track", 240, 62, Kit.Icon("glyphs/clock", 38).At(Anchor.Left, 36, 0)).At(0, -84)
+                        Kit.Plate("ui/bar_track", 240, 62, Kit.Icon("glyphs/clock", 38).At(Anchor.Left, 36, 0))
+                            .At(0, -84)
                     ),
                     harvestGO = Make.Object(
                         "Ready",

@@ -54,9 +54,7 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
                 view.subscriptionButton = Kit.RoundButton("icons/subscription", Tone.Violet)
                     .Named("Subscription")
                     .At(Anchor.TopRight, -76, -190)
-                    .With(
-                        new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel }
-                    )
+                    .With(new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel })
             )
         );
 

@@ -48,7 +48,9 @@ public sealed class CurrentLevelPinBehaviour : Component
             .OnTrigger(CircularMove, CircularMove)
             .Then(CircularMove, "Idle");
         return pin.Holding(
-            Kit.Icon("ui/glow", 270).Holding(Kit.Sparkles(200, 180, rate: 6)).With(new Canvas(MapTemplate.BehindButtons), Ambient.Pulse(0.12f, 1.6f)),
+            Kit.Icon("ui/glow", 270)
+                .Holding(Kit.Sparkles(200, 180, rate: 6))
+                .With(new Canvas(MapTemplate.BehindButtons), Ambient.Pulse(0.12f, 1.6f)),
             body
         );
     }

@@ -51,7 +51,7 @@ public sealed class MapLevelBehaviour : Component
         starsGO.SetActive(playable);
         playButton.Interactable = playable;
         for (var i = 0; i < starCount; i++)
-            starImages[i].Picture = "icons/star";
+            starImages[i].Picture = AssetResources.Instance.activeStar;
         if (playable || starCount > 0)
             mapLevelImage.Picture = Looks[Math.Max(starCount, 1)];
     }

@@ -124,9 +124,7 @@ public static class MapTemplate
         );
 
         Image Cloud(Picture shape, float x, float y, float speed) =>
-            Make.Image(shape)
-                .At(x, y)
-                .With(new MapDrifter(map, speed, parallax: 1.15f));
+            Make.Image(shape).At(x, y).With(new MapDrifter(map, speed, parallax: 1.15f));
 
         Image Butterfly(float x, float y, float speed) =>
             Make.Image("mapui/butterfly")

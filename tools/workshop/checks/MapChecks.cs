@@ -18,13 +18,21 @@ static class MapChecks
             nameof(harvest.harvestAreaLimits),
             $"must ascend from 1 to {levels + 1}, one past the last level"
         );
-        inspection.RequireCount<HarvestConfig>(harvest.harvestAreasStageByLevels, areas, nameof(harvest.harvestAreasStageByLevels));
+        inspection.RequireCount<HarvestConfig>(
+            harvest.harvestAreasStageByLevels,
+            areas,
+            nameof(harvest.harvestAreasStageByLevels)
+        );
         foreach (var (area, stages) in harvest.harvestAreasStageByLevels.Take(areas).Index())
             RequireGrowth(inspection, area, stages.harvestAreasStageByLevels, limits[area], limits[area + 1]);
 
         if (inspection.Record<MapPath>() is { } path)
         {
-            inspection.Require<MapPath>(path.areaWidths.Count == areas, nameof(path.areaWidths), $"needs {areas} entries");
+            inspection.Require<MapPath>(
+                path.areaWidths.Count == areas,
+                nameof(path.areaWidths),
+                $"needs {areas} entries"
+            );
             inspection.RequireCount<MapPath>(path.plots, areas, nameof(path.plots));
         }
         if (inspection.Record<HarvestTextConfig>() is { } texts)
@@ -45,7 +53,10 @@ static class MapChecks
 
     static void RequireGrowth(Inspection inspection, int area, List<Pair> stages, int first, int last) =>
         inspection.Require<HarvestConfig>(
-            stages.Count <= Stages && Enumerable.Range(first, Math.Max(0, last - first + 1)).All(level => stages.Exists(stage => stage.Contains(level))),
+            stages.Count <= Stages
+                && Enumerable
+                    .Range(first, Math.Max(0, last - first + 1))
+                    .All(level => stages.Exists(stage => stage.Contains(level))),
             $"{nameof(HarvestConfig.harvestAreasStageByLevels)}[{area}]",
             $"must cover the levels {first} to {last} in at most {Stages} stages"
         );

@@ -63,7 +63,11 @@ public class HarvestTests
         {
             var game = At(level, Ripen).Tap("Harvest").Wait(0.5f).Tap("Collect");
             for (var i = 0; i < 40; i++)
-                game.TapAt(i % 2 == 0 ? Hub.harvestPopUpController!.GetHarvestCollectButton() : Hub.harvestController!.GetHarvestButton());
+                game.TapAt(
+                    i % 2 == 0
+                        ? Hub.harvestPopUpController!.GetHarvestCollectButton()
+                        : Hub.harvestController!.GetHarvestButton()
+                );
             Assert.Equal(gold, Gold);
             Assert.Equal("60:00", Countdown);
 

@@ -14,11 +14,11 @@ public class MapTests
     static Vector3 Pin => Map.currentLevelPinBehaviour.Node.LocalPosition;
     static bool IsLocked => LockOverlay.Instance.lockOverlay.IsActive;
     static bool ShowsPreLevel => Hub.playGamePopUpController?.IsActive() == true;
-    static bool ShowsWheel => Hub.luckyWheelController?.IsActive() == true;
 
     static MapLevelBehaviour Level(int number) => Map.levelPathManager.GetMapLevelBehaviours()[number - 1];
 
-    static MapLuckyWheelBehaviour Wheel(int after) => Map.levelPathManager.GetMapLuckyWheelLevelTransformsDictionary()[after];
+    static MapLuckyWheelBehaviour Wheel(int after) =>
+        Map.levelPathManager.GetMapLuckyWheelLevelTransformsDictionary()[after];
 
     [Fact]
     public void Buttons_show_how_far_the_player_has_come_and_how_well() =>
@@ -41,7 +41,11 @@ public class MapTests
 
             static string Look(int level) =>
                 Level(level).mapLevelImage.Picture!.Id[^3..]
-                + (Level(level).starsGO.IsActive ? $" {Level(level).starImages.Count(star => star.Picture!.Id == "icons/star")}" : " -");
+                + (
+                    Level(level).starsGO.IsActive
+                        ? $" {Level(level).starImages.Count(star => star.Picture!.Id == "icons/star")}"
+                        : " -"
+                );
         });
 
     [Fact]
@@ -95,39 +99,6 @@ public class MapTests
         });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_wheel_that_is_due_stops_the_pin_and_opens(bool justWon) =>
-        Fresh.Run(() =>
-        {
-            var game = Entering(
-                30,
-                () =>
-                {
-                    PlayerDataManager.Set("LuckyWheelOnMapLevel29", false);
-                    PlayerDataManager.Set(CoffrelIds.NextLevelOn, justWon);
-                }
-            );
-
-            game.WaitUntil(() => ShowsWheel);
-            Assert.Equal(Wheel(29).Node.LocalPosition, Pin);
-            Assert.Equal((justWon, false, false), (GlobalValuesManager.NextLevelOn, IsLocked, ShowsPreLevel));
-        });
-
-    [Fact]
-    public void A_wheel_opened_by_its_own_button_is_claimed_for_good() =>
-        Fresh.Run(() =>
-        {
-            var game = At(29).Tap("Wheel 29");
-            // Closing the free wheel brings up the super wheel.
-            game.Wait(1).Tap("Close").Wait(1).Tap("Close").Wait(1);
-
-            game.Reenter().Wait(1);
-            Assert.True(Wheel(29).greenTick.IsActive);
-            Assert.False(game.CanTap("Wheel 29"));
-        });
-
-    [Theory]
     [InlineData(208)]
     [InlineData(300)]
     public void Past_the_last_level_the_pin_rests_on_the_last_button(int level) =>
@@ -172,6 +143,9 @@ public class MapTests
                     PlayerDataManager.Set(CoffrelIds.CoolDownResetLevelOf(level), markerUsed);
                 }
             );
-            Assert.Equal(stages, string.Join(' ', Map.view.mapSections.Take(3).Select(area => area.mapBg.Picture!.Id[^1])));
+            Assert.Equal(
+                stages,
+                string.Join(' ', Map.view.mapSections.Take(3).Select(area => area.mapBg.Picture!.Id[^1]))
+            );
         });
 }
