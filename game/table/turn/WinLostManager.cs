@@ -1,0 +1,79 @@
+namespace Managers;
+
+/// <summary>Ends the level: with the pile turning into gold and the win screen, or with the out-of-moves popups.</summary>
+public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostManager>
+{
+    public bool gameFinished;
+
+    static GameUIManager Hud => GameUIManager.Instance;
+
+    /// <summary>The seconds that the pile card at that index takes to turn into gold.</summary>
+    public static float GetSpeedForRemainingCards(int index) =>
+        index switch
+        {
+            < 5 => 0.15f,
+            < 10 => 0.13f,
+            _ => 0.1f,
+        };
+
+    /// <summary>A dead end never ends the level by itself: the player gives up, or buys more cards.</summary>
+    public void CheckWin()
+    {
+        // A move that is still resolving is judged when it has.
+        if (gameFinished || GameManager.Instance.IsResolving)
+            return;
+        if (CardManager.Instance.cardsOnTable.Count > 0)
+            Hud.inGameButtonsController.CheckExtraCardsVisibility();
+        else if (Hud.challengeGoalsController?.IsGoalDone() == false)
+            OpenFailPopUps();
+        else
+            StartFinishingAnimation();
+    }
+
+    public void Finish() => StartFinishingAnimation();
+
+    public void StartFinishingAnimation()
+    {
+        if (gameFinished)
+            return;
+        gameFinished = true;
+        LevelSaveLoadManager.Instance.lockOverlay.SetActive(true);
+        GameManager.Instance.HoldTurn();
+        Run(Finishing());
+    }
+
+    public void OpenFailPopUps() => Hud.OpenFailAddFiveCardsPopUp();
+
+    public void LoadWinScreen() => TutorialManager.Live?.MarkedTutorialDone();
+
+    public void OpenWinScreen() => Log.Info("Level won.");
+
+    IEnumerator<Wait> Finishing()
+    {
+        LoadWinScreen();
+        yield return Wait.Seconds(0.5f);
+
+        // The last streak may still owe the pile a card.
+        UndoManager.Instance.CatchUp();
+        var (remaining, bet) = (ClosedCardsManager.Instance.closedCards, BetManager.Instance.GetMultiply());
+        var initial = StarBarConfig.Instance.initialRemainingCardPoint * bet;
+        var step = StarBarConfig.Instance.remainingCardPoint * bet;
+        DebuggerGameInfo.Live?.remainingCards.Value = remaining.Count;
+        for (int i = 0, total = 0; i < remaining.Count; i++)
+        {
+            var (card, seconds) = (remaining[i], GetSpeedForRemainingCards(i));
+            total = i == 0 ? initial : total + step;
+            if (card is WildCard)
+                step *= 2;
+            card.DisappearSlowly();
+            yield return Wait.Seconds(0.2f * seconds);
+
+            CollectEarningBehaviour.SpawnUICollectible(card.Node.Position + Vector3.UnitY, Hud.popUpCanvasTransform, total, addGold: true, 0.6f);
+            GameManager.Instance.goldCountCredits += i == 0 ? initial : step;
+            Hud.starBarController.AddRemainingCardEarning();
+            yield return Wait.Seconds(0.8f * seconds);
+        }
+        yield return Wait.Seconds(0.2f);
+        OpenWinScreen();
+    }
+}
