@@ -1,0 +1,103 @@
+namespace UI.Views;
+
+public sealed class InGameButtonsModel : BaseModel
+{
+    public readonly Subject<int> undoCost = new(0);
+    public readonly Subject<int> FiveCardsCost = new(0);
+    public readonly Subject<int> wildCardCost = new(0);
+    public readonly Subject<int> undoOwnedCount = new(0);
+    public readonly Subject<int> FiveCardsOwnedCount = new(0);
+    public readonly Subject<int> wildCardOwnedCount = new(0);
+
+    /// <summary>True while the player is out of moves.</summary>
+    public readonly Subject<bool> hasClosedCard = new(false);
+    public readonly Subject<bool> isUndoStackEmpty = new(true);
+}
+
+public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
+{
+    // In canvas units: level with the current card, and out of view below it.
+    const float Row = -365;
+    const float Below = -700;
+    const float WildCardX = 500;
+
+    public Button menuButton = null!;
+    public Button undoButton = null!;
+    public Button extraFiveCardsButton = null!;
+    public Button endButton = null!;
+    public Node wildCardCanvasTransform = null!;
+    public Node wildCardFromCanvasTransform = null!;
+
+    // World points.
+    public Vector3 extraFiveCardsDistributePosition;
+    public Vector3 extraFiveCardsCanvasPosition;
+    public Vector3 endButtonCanvasPosition;
+
+    readonly PriceTag _undoTag = new();
+    readonly PriceTag _fiveCardsTag = new();
+    readonly PriceTag _wildCardTag = new();
+
+    internal IElement Build() =>
+        Screen.Area(
+            menuButton = Kit.RoundButton("glyphs/menu", Tone.Blue, 92).At(Anchor.TopRight, -62, -56).Named("Menu"),
+            undoButton = Kit.RoundButton("glyphs/undo", Tone.Blue, 128).Holding(_undoTag.Build(-84)).At(318, Row).Named("Undo"),
+            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-112)).Sized(140, 204).At(WildCardX, Row).Node,
+            wildCardFromCanvasTransform = Make.Object("Out of view").At(WildCardX, Below).Node,
+            extraFiveCardsButton = Make.Button(Kit.Plate("ui/button_green", 176, 190))
+                .Holding(Kit.Icon("icons/extra_five_cards", 140).At(0, 12), _fiveCardsTag.Build(-108))
+                .At(0, Below)
+                .Named("Five cards"),
+            endButton = Kit.Button("End", Tone.Red, 210, 104).At(0, Below).Named("End")
+        );
+
+    protected override void AddHandlers()
+    {
+        BindTag(_undoTag, Model.undoCost, Model.undoOwnedCount);
+        BindTag(_fiveCardsTag, Model.FiveCardsCost, Model.FiveCardsOwnedCount);
+        BindTag(_wildCardTag, Model.wildCardCost, Model.wildCardOwnedCount);
+        Bind(Model.isUndoStackEmpty, isEmpty => undoButton.SetActive(!isEmpty));
+        Bind(
+            Model.hasClosedCard,
+            isStuck =>
+            {
+                Slide(extraFiveCardsButton, isStuck, extraFiveCardsCanvasPosition, delay: 0);
+                Slide(endButton, isStuck, endButtonCanvasPosition, delay: 0.5f);
+            }
+        );
+    }
+
+    void BindTag(PriceTag tag, Subject<int> cost, Subject<int> owned)
+    {
+        Bind(cost, tag.ShowCost);
+        Bind(owned, tag.ShowOwned);
+    }
+
+    void Slide(Button button, bool on, Vector3 onScreen, float delay)
+    {
+        var offScreen = onScreen with { Y = wildCardFromCanvasTransform.Position.Y };
+        button.Interactable = on;
+        button.Node.KillTweens();
+        if (on)
+            button.Node.Position = offScreen;
+        button.Node.MoveTo(on ? onScreen : offScreen, InGameConfig.Instance.cardMoveSpeed).Eased(on ? Ease.OutBack : Ease.OutQuad).Delayed(on ? delay : 0);
+    }
+
+    /// <summary>How many of a booster are owned or, with none, its price.</summary>
+    sealed class PriceTag
+    {
+        Image _cost = null!;
+        Image _owned = null!;
+
+        public IElement Build(float y) =>
+            Screen.Area(_cost = Kit.Pill(150, 50, Kit.Label(size: 30).Stretched(8, 2, 10, 2)).At(0, y), _owned = Kit.Badge());
+
+        public void ShowCost(int cost) => _cost.Caption.Value = Kit.Gold(cost);
+
+        public void ShowOwned(int count)
+        {
+            _owned.Caption.Value = $"{count}";
+            _owned.SetActive(count > 0);
+            _cost.SetActive(count <= 0);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace UI.Views;
+
+public sealed class StreakManagerModel : BaseModel
+{
+    public readonly Subject<List<CardColor>> streakColors = new([]);
+    public readonly Subject<StreakItemInfo> itemReward = new(new());
+    public readonly Subject<StreakItemInfo> upcomingItemReward = new(new());
+    public readonly Subject<int> totalStreakCountNeed = new(4);
+    public readonly Subject<int> currentStreakItemIndex = new(0);
+}
+
+public sealed class StreakManagerView : EmptyView<StreakManagerModel>
+{
+    const int MostColors = 6;
+
+    public readonly List<Image> streakCirclesGOs = [];
+    public readonly List<Image> streakCircles = [];
+    public Image currentItemReward = null!;
+    public Image upcomingItemReward = null!;
+
+    Node _background = null!;
+
+    internal IElement Build()
+    {
+        for (var i = 0; i < MostColors; i++)
+        {
+            streakCircles.Add(Kit.Icon("table/streak_red", 58));
+            streakCirclesGOs.Add(Kit.Icon("table/streak_empty", 54).Holding(streakCircles[i]));
+        }
+        return _background = Kit.Pill(
+                580,
+                76,
+                Kit.Label("Streak", 30).At(Anchor.Left, 78, 0),
+                Make.Row(8, streakCirclesGOs).At(-14, 0),
+                upcomingItemReward = Kit.Icon(null, 48).At(Anchor.Right, -42, 0).Set(icon => icon.Alpha = 0.6f),
+                currentItemReward = Kit.Icon(null, 84).At(Anchor.Right, -114, 0)
+            )
+            .At(Anchor.Top, 290, -56)
+            .Named("Streak bar")
+            .Node;
+    }
+
+    protected override void AddHandlers()
+    {
+        Bind(Model.itemReward, item => currentItemReward.Picture = PictureOf(item));
+        Bind(Model.upcomingItemReward, item => upcomingItemReward.Picture = PictureOf(item));
+        Bind(Model.streakColors, ShowColors);
+        Bind(Model.totalStreakCountNeed, ShowSlots);
+    }
+
+    static Picture PictureOf(StreakItemInfo item) => AssetResources.Instance.streakItemSprites[(int)item.streakItemReward];
+
+    void ShowColors(List<CardColor> colors)
+    {
+        foreach (var (index, circle) in streakCircles.Index())
+        {
+            var isShown = index < colors.Count;
+            if (isShown && colors[index] != CardColor.White)
+                circle.Picture = colors[index] == CardColor.Black ? "table/streak_black" : "table/streak_red";
+            if (isShown && !circle.IsActiveSelf)
+                circle.Node.Pop(1.45f);
+            circle.SetActive(isShown);
+        }
+    }
+
+    void ShowSlots(int needed)
+    {
+        foreach (var (index, slot) in streakCirclesGOs.Index())
+            slot.SetActive(index < needed);
+        var width = needed switch
+        {
+            4 => 580,
+            5 => 630,
+            _ => 700,
+        };
+        _background.KillTweens();
+        _background.ResizeTo(_background.Size with { X = width }, 0.2f);
+    }
+}
