@@ -2,6 +2,8 @@ global using Behaviours;
 global using BrindlecoveGames.BrambletModule;
 global using BrindlecoveGames.GameUtilities.Managers;
 global using BrindlecoveGames.VelbrookModule;
+global using CardBehaviours;
+global using CardSideFeatureBehaviours;
 global using Config;
 global using Extensions;
 global using Game;

@@ -11,6 +11,11 @@ public static class GameTemplates
         Velbrook.AddTemplate(GoldPanelController.Template);
 
         // The table.
+        Velbrook.AddTemplate(InGameButtonsController.Template);
+        Velbrook.AddTemplate(StarBarController.Template);
+        Velbrook.AddTemplate(StreakManagerController.Template);
+        Velbrook.AddTemplate(ChallengeGoalsController.Template);
+        Velbrook.AddTemplate(LadderController.Template);
 
         // Around a level.
 

@@ -39,14 +39,27 @@ static class LevelScene
                 Make.Sprite("cards/slot", TableOrders.Felt).At(PileTop.X, PileTop.Y),
                 Make.Sprite("cards/slot", TableOrders.Felt).At(CurrentCard.X, CurrentCard.Y),
                 factory.cardsOnTableTransform = Make.Object("Table").Node,
-                factory.closedCardsTransform = Make.Object("Pile", builder.closedCardsPositionTransform = Make.Object("Marker").Node).At(PileTop.X, PileTop.Y).Node,
+                factory.closedCardsTransform = Make.Object(
+                        "Pile",
+                        builder.closedCardsPositionTransform = Make.Object("Marker").Node
+                    )
+                    .At(PileTop.X, PileTop.Y)
+                    .Node,
                 game.currentCardTransform = Make.Object("Current card").At(CurrentCard.X, CurrentCard.Y).Node,
-                cards.wildCardTransform = Make.Object("Booster slot", CardTemplates.Wild.Build().Set(card => card.SetSortingOrders(TableOrders.BoosterCard))).Node,
+                cards.wildCardTransform = Make.Object(
+                    "Booster slot",
+                    CardTemplates.Wild.Build().Set(card => card.SetSortingOrders(TableOrders.BoosterCard))
+                ).Node,
                 builder.distributionStartPoint = Make.Object("Dealer").At(0, -10.5f).Node,
                 ObstacleTemplates.DiamondBag().At(11.8f, -5.1f)
             ).Node,
             hud.canvasTransform = Make.Canvas("HUD", Layers.Hud, Plaques()).Tagged(Velbrook.UIRootTag).Node,
-            Make.Canvas("Locks", Layers.InputLock, builder.lockOverlay = Make.Blocker().Object, game.lockOverlay = Make.Blocker().Inactive().Object),
+            Make.Canvas(
+                "Locks",
+                Layers.InputLock,
+                builder.lockOverlay = Make.Blocker().Object,
+                game.lockOverlay = Make.Blocker().Inactive().Object
+            ),
             hud.popUpCanvasTransform = Make.Canvas("Popups", Layers.Popups).Node,
             TutorialSetup.ForLevel(),
         ];
@@ -67,7 +80,13 @@ static class LevelScene
     static IEnumerable<IElement> Plaques()
     {
         var title = GlobalValuesManager.IsRegularLevel ? "Level" : "Challenge";
-        yield return Kit.Plate("ui/plank", 220, 130, Kit.Label($"{title} {BetManager.ChosenLevel}", 36, Palette.Bark).Sized(190, 46).At(0, 27), ThreeStarManager.Build(46).At(0, -19))
+        yield return Kit.Plate(
+                "ui/plank",
+                220,
+                130,
+                Kit.Label($"{title} {BetManager.ChosenLevel}", 36, Palette.Bark).Sized(190, 46).At(0, 27),
+                ThreeStarManager.Build(46).At(0, -19)
+            )
             .At(Anchor.BottomLeft, 128, 84);
         if (App.WantsDebugConsole)
             yield return DebuggerGameInfo.Build().At(Anchor.BottomLeft, 110, 230);

@@ -5,7 +5,8 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
 {
     public ChallengeLevelInfo currentChallengeLevelInfo = null!;
 
-    public static Template<ChallengeGoalsController> Template => Screen.Plain<ChallengeGoalsController, ChallengeGoalsView>(view => view.Build());
+    public static Template<ChallengeGoalsController> Template =>
+        Screen.Plain<ChallengeGoalsController, ChallengeGoalsView>(view => view.Build());
 
     public int GetCurrentStreak() => model.checkCount.Value;
 
@@ -49,7 +50,8 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
         var (goal, at) = (currentChallengeLevelInfo, GetCurrentStreak());
         return goal.challengeGoalType switch
         {
-            ChallengeGoalType.Color => goal.colorGoalSequence[at] is var color && (color == CardColor.White || color == card.cardColor),
+            ChallengeGoalType.Color => goal.colorGoalSequence[at] is var color
+                && (color == CardColor.White || color == card.cardColor),
             ChallengeGoalType.Number => goal.numberGoalSequence[at] == card.number,
             ChallengeGoalType.Symbol => goal.symbolGoalSequence[at] == card.symbol,
             _ => goal.colorGoalSequence[at] == card.cardColor && goal.numberGoalSequence[at] == card.number,
@@ -78,7 +80,14 @@ public sealed class ChallengeGoalsView : EmptyView<ChallengeGoalsModel>
             checkGOs.Add(Kit.Icon("ui/tick", 64).At(0, -38));
             picture.Holding(checkGOs[^1]);
         }
-        return Kit.Plate("ui/inset_dusk", 340, 210, firstGoalGO = Title("Play in a row:"), secondGoalGO = Title("Now clear the table!"), goals)
+        return Kit.Plate(
+                "ui/inset_dusk",
+                340,
+                210,
+                firstGoalGO = Title("Play in a row:"),
+                secondGoalGO = Title("Now clear the table!"),
+                goals
+            )
             .At(Anchor.BottomRight, -186, 174)
             .Named("Goals");
 

@@ -14,7 +14,10 @@ public sealed class ChallengeGoalsBehaviour : Component
     Node _row = null!;
 
     public static ChallengeLevelInfo ChosenChallenge =>
-        ChallengePyramidConfig.Instance.pyramidInfos[GlobalValuesManager.CurrentChallengePyramidNumber].challengeLevelInfos[GlobalValuesManager.CurrentChallengePyramidLevel];
+        ChallengePyramidConfig
+            .Instance
+            .pyramidInfos[GlobalValuesManager.CurrentChallengePyramidNumber]
+            .challengeLevelInfos[GlobalValuesManager.CurrentChallengePyramidLevel];
 
     /// <summary>A row that shrinks to that width if it has to.</summary>
     public static ChallengeGoalsBehaviour Build(float width)
@@ -36,7 +39,10 @@ public sealed class ChallengeGoalsBehaviour : Component
             ChallengeGoalType.Color => goal.colorGoalSequence.Select(color => art.cardColorSprites[(int)color]),
             ChallengeGoalType.Number => goal.numberGoalSequence.Select(number => art.numberSprites[number]),
             ChallengeGoalType.Symbol => goal.symbolGoalSequence.Select(suit => art.cardSignSprites[(int)suit]),
-            _ => goal.colorGoalSequence.Zip(goal.numberGoalSequence, (color, number) => (color == CardColor.Black ? art.blackNumberSprites : art.redNumberSprites)[number]),
+            _ => goal.colorGoalSequence.Zip(
+                goal.numberGoalSequence,
+                (color, number) => (color == CardColor.Black ? art.blackNumberSprites : art.redNumberSprites)[number]
+            ),
         };
     }
 

@@ -48,7 +48,6 @@ public sealed class InGameButtonsController : ScreenController<InGameButtonsView
         view.endButton.OnClick(WinLostManager.Instance.OpenFailPopUps);
         view.undoButton.Clicked += UndoManager.Instance.Undo;
         view.extraFiveCardsButton.Clicked += CardManager.Instance.CreateFiveClosedCards;
-        view.menuButton.OnClick(GameUIManager.Instance.OpenMenuPopUp);
         GlobalValuesManager.resourcesUpdateDebug.Subscribe(this, UpdateValues);
     }
 

@@ -40,8 +40,14 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
     internal IElement Build() =>
         Screen.Area(
             menuButton = Kit.RoundButton("glyphs/menu", Tone.Blue, 92).At(Anchor.TopRight, -62, -56).Named("Menu"),
-            undoButton = Kit.RoundButton("glyphs/undo", Tone.Blue, 128).Holding(_undoTag.Build(-84)).At(318, Row).Named("Undo"),
-            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-112)).Sized(140, 204).At(WildCardX, Row).Node,
+            undoButton = Kit.RoundButton("glyphs/undo", Tone.Blue, 128)
+                .Holding(_undoTag.Build(-84))
+                .At(318, Row)
+                .Named("Undo"),
+            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-112))
+                .Sized(140, 204)
+                .At(WildCardX, Row)
+                .Node,
             wildCardFromCanvasTransform = Make.Object("Out of view").At(WildCardX, Below).Node,
             extraFiveCardsButton = Make.Button(Kit.Plate("ui/button_green", 176, 190))
                 .Holding(Kit.Icon("icons/extra_five_cards", 140).At(0, 12), _fiveCardsTag.Build(-108))
@@ -79,7 +85,10 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
         button.Node.KillTweens();
         if (on)
             button.Node.Position = offScreen;
-        button.Node.MoveTo(on ? onScreen : offScreen, InGameConfig.Instance.cardMoveSpeed).Eased(on ? Ease.OutBack : Ease.OutQuad).Delayed(on ? delay : 0);
+        button
+            .Node.MoveTo(on ? onScreen : offScreen, InGameConfig.Instance.cardMoveSpeed)
+            .Eased(on ? Ease.OutBack : Ease.OutQuad)
+            .Delayed(on ? delay : 0);
     }
 
     /// <summary>How many of a booster are owned or, with none, its price.</summary>
@@ -89,7 +98,10 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
         Image _owned = null!;
 
         public IElement Build(float y) =>
-            Screen.Area(_cost = Kit.Pill(150, 50, Kit.Label(size: 30).Stretched(8, 2, 10, 2)).At(0, y), _owned = Kit.Badge());
+            Screen.Area(
+                _cost = Kit.Pill(150, 50, Kit.Label(size: 30).Stretched(8, 2, 10, 2)).At(0, y),
+                _owned = Kit.Badge()
+            );
 
         public void ShowCost(int cost) => _cost.Caption.Value = Kit.Gold(cost);
 

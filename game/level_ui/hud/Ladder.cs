@@ -13,12 +13,14 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
     /// <summary>How many times the counter is on its way up, with the last rung's number still on it.</summary>
     int _rising;
 
-    public static Template<LadderController> Template => Screen.Plain<LadderController, LadderView>(view => view.Build());
+    public static Template<LadderController> Template =>
+        Screen.Plain<LadderController, LadderView>(view => view.Build());
 
     /// <summary>Where tickets fly to.</summary>
     public Node ladderTransform => view.counter.Parent!;
 
-    public (int Rung, int Needed) Progress => (_currentLadderCounterIndex, _currentLadderCounts[_currentLadderCounterIndex]);
+    public (int Rung, int Needed) Progress =>
+        (_currentLadderCounterIndex, _currentLadderCounts[_currentLadderCounterIndex]);
 
     public void SetLadderCount(List<int> ladderCounts)
     {
@@ -29,9 +31,12 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
     /// <summary>A ticket flies over from that point, and is counted.</summary>
     public void Receive(Vector3 from)
     {
-        var token = PoolManager.Instance.Spawn(PrefabResources.Instance.ladder, from, CardCreatorManager.Instance.gameParent).Scaled(1);
+        var token = PoolManager
+            .Instance.Spawn(PrefabResources.Instance.ladder, from, CardCreatorManager.Instance.gameParent)
+            .Scaled(1);
         token.Node.ScaleTo(1.3f, 0.3f).Delayed(0.15f).Eased(Ease.OutBack);
-        token.Node.MoveTo(ladderTransform.Position, 0.8f)
+        token
+            .Node.MoveTo(ladderTransform.Position, 0.8f)
             .Delayed(0.45f)
             .Eased(Ease.InCubic)
             .OnComplete(() =>
@@ -65,7 +70,10 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
     {
         _currentLadderCounterIndex += rungs;
         GameManager.Instance.KeepRestless(ClimbSeconds);
-        CardCreatorManager.Instance.cardsOnTableTransform.MoveBy(new(0, -rungs * TableMetrics.RungHeight, 0), ClimbSeconds);
+        CardCreatorManager.Instance.cardsOnTableTransform.MoveBy(
+            new(0, -rungs * TableMetrics.RungHeight, 0),
+            ClimbSeconds
+        );
         _rising++;
         Tween.Sequence(
             view.counter.MoveBy(new(0, 4, 0), ClimbSeconds)
@@ -111,5 +119,6 @@ public sealed class LadderView : EmptyView<LadderModel>
             )
             .At(Anchor.TopRight, -204, -56);
 
-    protected override void AddHandlers() => Bind(Model.currentNeededLadderCount, count => currentNeededLadderCountText.Value = $"{count}");
+    protected override void AddHandlers() =>
+        Bind(Model.currentNeededLadderCount, count => currentNeededLadderCountText.Value = $"{count}");
 }

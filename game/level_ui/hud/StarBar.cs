@@ -14,7 +14,8 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
     public int currentStreakIndex;
     Routine? _filling;
 
-    public static Template<StarBarController> Template => Screen.Plain<StarBarController, StarBarView>(view => view.Build());
+    public static Template<StarBarController> Template =>
+        Screen.Plain<StarBarController, StarBarView>(view => view.Build());
 
     static StarBarConfig Points => StarBarConfig.Instance;
 
@@ -34,7 +35,8 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
 
     public void AddStreakBonusEarning() => AddPoints((int)(NextStreakPoints() * 3 / 10f), 0);
 
-    public void AddPoints(int value, float delay) => UndoManager.Instance.Later(delay, () => SetStarBarRatios(currentPoints + value));
+    public void AddPoints(int value, float delay) =>
+        UndoManager.Instance.Later(delay, () => SetStarBarRatios(currentPoints + value));
 
     public void SetStarBarRatios(float tempCurrentPoints)
     {
@@ -89,7 +91,8 @@ public sealed class StarBarView : EmptyView<StarBarModel>
     public readonly Segment[] segments = [new(1), new(1), new(StarBarController.NearlyFull)];
 
     internal IElement Build() =>
-        Make.Object("Star bar", segments.Index().Reverse().Select(each => each.Item.Build().At(each.Index * Pitch, 0))).At(Anchor.TopLeft, 516, -56);
+        Make.Object("Star bar", segments.Index().Reverse().Select(each => each.Item.Build().At(each.Index * Pitch, 0)))
+            .At(Anchor.TopLeft, 516, -56);
 
     protected override void AddHandlers()
     {
@@ -105,12 +108,22 @@ public sealed class StarBarView : EmptyView<StarBarModel>
         Image _star = null!;
 
         internal IElement Build() =>
-            Kit.Bar(Pitch, 44, out Fill).Holding(Kit.Icon("icons/star_empty", 68).Holding(_star = Kit.Icon("icons/star", 74).Inactive()).At(Anchor.Right, -6, 3));
+            Kit.Bar(Pitch, 44, out Fill)
+                .Holding(
+                    Kit.Icon("icons/star_empty", 68)
+                        .Holding(_star = Kit.Icon("icons/star", 74).Inactive())
+                        .At(Anchor.Right, -6, 3)
+                );
 
         internal void Show(float ratio)
         {
             Tween?.Kill();
-            Tween = Fill.FillTo(ratio, InGameConfig.Instance.barFillSpeed * (WinLostManager.Instance.gameFinished ? 3 : 1)).AtSpeed().Eased(Ease.Linear);
+            Tween = Fill.FillTo(
+                    ratio,
+                    InGameConfig.Instance.barFillSpeed * (WinLostManager.Instance.gameFinished ? 3 : 1)
+                )
+                .AtSpeed()
+                .Eased(Ease.Linear);
             if (ratio >= starAt && !_star.IsActiveSelf)
                 _star.Node.Pop(1.6f, 0.45f);
             _star.SetActive(ratio >= starAt);

@@ -13,7 +13,8 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
     readonly Stack<Card> cardStack = [];
     readonly Stack<Card> cardUndoStack = [];
 
-    public static Template<StreakManagerController> Template => Screen.Plain<StreakManagerController, StreakManagerView>(view => view.Build());
+    public static Template<StreakManagerController> Template =>
+        Screen.Plain<StreakManagerController, StreakManagerView>(view => view.Build());
 
     /// <summary>Where rewards fly from.</summary>
     public Node streakBarCanvasTransform => view.currentItemReward.Node;
@@ -67,7 +68,7 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
         model.totalStreakCountNeed.Value = info.totalStreakCountNeed;
         model.currentStreakItemIndex.Value = info.currentStreakItemIndex;
         if (IsFull)
-            DebuggerGameInfo.Live?.streakCount.Value--;
+            DebuggerGameInfo.Live?.streakCount.Value -= 1;
         for (var times = info.isDouble ? 2 : 1; times > 0; times--)
             if (info.hasCard)
                 TakeBackCard(cardStack.Pop());
@@ -97,7 +98,7 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
             return;
 
         SoundManager.Instance.PlayCompletedStreak();
-        DebuggerGameInfo.Live?.streakCount.Value++;
+        DebuggerGameInfo.Live?.streakCount.Value += 1;
         AddInfoToStackForUndo(isReset: false);
         starBarController.AddStreakEarning();
         if (!PaysRewards)
@@ -137,7 +138,13 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
         {
             SoundManager.Instance.PlayStreakCoinCollect();
             // Below the bar, since it rises and the bar is at the top of the screen.
-            CollectEarningBehaviour.SpawnUICollectible(streakBarPosition - new Vector3(0, 1.8f, 0), hud.popUpCanvasTransform, Reward.amount, addGold: false, 1.2f);
+            CollectEarningBehaviour.SpawnUICollectible(
+                streakBarPosition - new Vector3(0, 1.8f, 0),
+                hud.popUpCanvasTransform,
+                Reward.amount,
+                addGold: false,
+                1.2f
+            );
             hud.goldPanelController.AddGoldAnimated(Reward.amount, streakBarCanvasTransform);
             return;
         }
@@ -145,7 +152,11 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
         cardStack.Push(
             Reward.streakItemReward == StreakItemReward.WildCard
                 ? pile.InsertWildCard(-1, streakBarPosition)
-                : pile.InsertClosedCard(-1, streakBarPosition, cardUndoStack.TryPop(out var takenBack) ? takenBack : null)
+                : pile.InsertClosedCard(
+                    -1,
+                    streakBarPosition,
+                    cardUndoStack.TryPop(out var takenBack) ? takenBack : null
+                )
         );
     }
 
@@ -160,7 +171,14 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
     {
         for (var i = 0; i < 15; i++)
         {
-            CollectibleUICollectBehaviour.SpawnUICollectible(streakBarCanvasTransform, starBarController.GetBarTransform(), "star", 1, fromCanvas: true, null);
+            CollectibleUICollectBehaviour.SpawnUICollectible(
+                streakBarCanvasTransform,
+                starBarController.GetBarTransform(),
+                "star",
+                1,
+                fromCanvas: true,
+                null
+            );
             yield return CollectibleUICollectBehaviour.GapAfter(i);
         }
     }

@@ -48,7 +48,8 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
         Bind(Model.totalStreakCountNeed, ShowSlots);
     }
 
-    static Picture PictureOf(StreakItemInfo item) => AssetResources.Instance.streakItemSprites[(int)item.streakItemReward];
+    static Picture PictureOf(StreakItemInfo item) =>
+        AssetResources.Instance.streakItemSprites[(int)item.streakItemReward];
 
     void ShowColors(List<CardColor> colors)
     {

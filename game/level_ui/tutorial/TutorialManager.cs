@@ -51,7 +51,8 @@ public sealed class TutorialManager : SingleComponent<TutorialManager>
 
     public bool HasTutorial => SceneDependentTutorial() || LevelIndependentTutorial();
 
-    public static bool WaitForInit => MenuUIManager.Live is { isInitialized: false };
+    public static bool WaitForInit =>
+        LevelSaveLoadManager.Live is { loadingSectionCount: not 0 } || MenuUIManager.Live is { isInitialized: false };
 
     bool InLevelScene => sceneName == "Game";
 

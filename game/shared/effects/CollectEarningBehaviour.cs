@@ -30,7 +30,10 @@ public sealed class CollectEarningBehaviour : Component
             parentTransform
         );
         if (addGold)
+        {
+            GameManager.Live?.goldCountCredits += amount;
             GoldPanelController.Live!.AddGold(amount);
+        }
         earning.collectibleText.Value = Kit.Gold(amount);
         earning.canvasGroup.Alpha = 1;
         earning.SetActive(true);

@@ -12,7 +12,9 @@ public sealed class BackgroundManager : Component
     {
         if (!GlobalValuesManager.IsRegularLevel)
             backdrop.Picture = challengeSprite;
-        else if (levelIntervals.FindLastIndex(range => range.Contains(GlobalValuesManager.CurrentLevel)) is >= 0 and var at)
+        else if (
+            levelIntervals.FindLastIndex(range => range.Contains(GlobalValuesManager.CurrentLevel)) is >= 0 and var at
+        )
             backdrop.Picture = sprites[at];
     }
 

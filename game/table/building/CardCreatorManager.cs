@@ -15,7 +15,12 @@ public sealed class CardCreatorManager : SceneSpecificComponentSingleton<CardCre
         Create(CardTemplates.Plain, $"Card_{index}", CardManager.Instance.cardsOnTable, cardsOnTableTransform);
 
     public Card CreateClosedCard(int index) =>
-        Create(CardTemplates.Plain, $"ClosedCard_{index}", ClosedCardsManager.Instance.closedCards, closedCardsTransform);
+        Create(
+            CardTemplates.Plain,
+            $"ClosedCard_{index}",
+            ClosedCardsManager.Instance.closedCards,
+            closedCardsTransform
+        );
 
     public WildCard CreateWildCard() => CardTemplates.Wild.Instantiate(gameParent);
 

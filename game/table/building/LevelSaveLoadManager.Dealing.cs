@@ -22,10 +22,15 @@ public sealed partial class LevelSaveLoadManager
     {
         foreach (var data in Level.specialGameObjectData)
         {
-            var onTable = data.id is SpecialGameObject.FinishLine or SpecialGameObject.CodeLocker or SpecialGameObject.CloverBag;
+            var onTable =
+                data.id is SpecialGameObject.FinishLine or SpecialGameObject.CodeLocker or SpecialGameObject.CloverBag;
             var thing = PrefabResources
                 .Instance.specialObjectPrefabs[data.id]
-                .Instantiate(onTable ? data.position + Rise : data.position, data.rotation, onTable ? Factory.cardsOnTableTransform : Factory.gameParent);
+                .Instantiate(
+                    onTable ? data.position + Rise : data.position,
+                    data.rotation,
+                    onTable ? Factory.cardsOnTableTransform : Factory.gameParent
+                );
             if (thing.codeLocker is { } locker)
             {
                 DontChangeCardNumbersSymbols();
@@ -68,7 +73,11 @@ public sealed partial class LevelSaveLoadManager
     {
         card.SetSortingOrders(data.sortingOrder);
         card.SetTableCardFlags();
-        (card.isForceToFrontCard, card.hasLadderTicket, card.whichRopeClip) = (data.isForcedToFront, data.hasLadderCount, data.whichRopeClip);
+        (card.isForceToFrontCard, card.hasLadderTicket, card.whichRopeClip) = (
+            data.isForcedToFront,
+            data.hasLadderCount,
+            data.whichRopeClip
+        );
         card.SetInPlay(true);
         if (card is BigCard big)
             big.SetCard(data.symbol, data.number, data.secondSymbol, data.secondNumber);
@@ -78,7 +87,9 @@ public sealed partial class LevelSaveLoadManager
 
     public void SetClosedCardValues(ClosedCardData data, Card card, int sortingOrder)
     {
-        var isScrambled = GlobalValuesManager.CurrentLevel is >= 6 and <= 100 && (Difficulty)GlobalValuesManager.Difficulty == Difficulty.Hard;
+        var isScrambled =
+            GlobalValuesManager.CurrentLevel is >= 6 and <= 100
+            && (Difficulty)GlobalValuesManager.Difficulty == Difficulty.Hard;
         card.SetSortingOrders(sortingOrder);
         card.SetClosedCardFlags();
         card.SetCard(data.symbol, isScrambled ? Chance.Range(1, 14) : data.number);
@@ -99,15 +110,21 @@ public sealed partial class LevelSaveLoadManager
     /// <summary>Only a level that is played for the first time has diamonds.</summary>
     public void CreateDiamondSideFeatures()
     {
-        if (gameType != GameType.Regular || GlobalValuesManager.CurrentLevel < Math.Max(FirstDiamondLevel, GlobalValuesManager.MaxReachedLevel))
+        if (
+            gameType != GameType.Regular
+            || GlobalValuesManager.CurrentLevel < Math.Max(FirstDiamondLevel, GlobalValuesManager.MaxReachedLevel)
+        )
             return;
-        var bare = CardManager.Instance.cardsOnTable.FindAll(card => card.GetCardSideFeature() is null && card is not ClosedCardAdderCard);
+        var bare = CardManager.Instance.cardsOnTable.FindAll(card =>
+            card.GetCardSideFeature() is null && card is not ClosedCardAdderCard
+        );
         bare.Shuffle();
         foreach (var card in bare.Take(DiamondRewardConfig.Instance.DiamondsOn(GameConstructSet.CurrentLevel)))
             CreateDiamondSideFeature(card);
     }
 
-    public void CreateDiamondSideFeature(Card card) => PrefabResources.Instance.diamond.Instantiate(card.rightTopTransform).Initialize(card);
+    public void CreateDiamondSideFeature(Card card) =>
+        PrefabResources.Instance.diamond.Instantiate(card.rightTopTransform).Initialize(card);
 
     IEnumerator<Wait> SetCardsOnTableRoutine()
     {
@@ -153,7 +170,10 @@ public sealed partial class LevelSaveLoadManager
         SetTableCardValues(data, card);
         CreateSideFeature(data, card);
         var height = index * 0.05f + 3 + data.sortingOrder * 0.01f - 2 * Pace.zValueChangeAmount;
-        card.SetPositionRotation(distributionStartPoint.Position + Vector3.UnitY * height, Euler.Turn(30, data.position.X >= 0 ? -100 : 100, 70));
+        card.SetPositionRotation(
+            distributionStartPoint.Position + Vector3.UnitY * height,
+            Euler.Turn(30, data.position.X >= 0 ? -100 : 100, 70)
+        );
         loadingCardAnimation++;
         boardCardTransforms.Add(card.Node);
         return card;
@@ -161,7 +181,11 @@ public sealed partial class LevelSaveLoadManager
 
     IEnumerator<Wait> SetClosedCardsRoutine()
     {
-        var (top, records, pile) = (closedCardsPositionTransform.Position, Level.closedCardData, ClosedCardsManager.Instance);
+        var (top, records, pile) = (
+            closedCardsPositionTransform.Position,
+            Level.closedCardData,
+            ClosedCardsManager.Instance
+        );
         var below = top - new Vector3(0, 5, 0);
         foreach (var (index, record) in records.Index())
         {
@@ -171,11 +195,18 @@ public sealed partial class LevelSaveLoadManager
             card.SetPositionRotation(below, Quaternion.Identity);
             closedCardTransforms.Add(card.Node);
             yield return Wait.Seconds(0.01f);
-            card.DistributeDeckAnimated(top + ClosedCardsManager.OffsetOf(index), card.sortingOrder, Quaternion.Identity);
+            card.DistributeDeckAnimated(
+                top + ClosedCardsManager.OffsetOf(index),
+                card.sortingOrder,
+                Quaternion.Identity
+            );
         }
         if (levelEditorOn || !PowerUpManager.Instance.ClearPlayablesActive)
             yield break;
         yield return Wait.Seconds(Pace.cardDistributeSpeed);
-        pile.InsertClearPlayablesCard(GlobalValuesManager.CurrentLevel == ClearPlayablesLesson ? 1 : Chance.Range(1, pile.closedCards.Count), below);
+        pile.InsertClearPlayablesCard(
+            GlobalValuesManager.CurrentLevel == ClearPlayablesLesson ? 1 : Chance.Range(1, pile.closedCards.Count),
+            below
+        );
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class LevelSaveLoadManager : SceneSpecificComponentSinglet
 
     public bool HasRopeInLevel() => Level.cardData.Exists(card => card.whichRopeClip != WhichRopeClip.None);
 
-    public bool HasFinishLineInLevel() => Level.specialGameObjectData.Exists(thing => thing.id == SpecialGameObject.FinishLine);
+    public bool HasFinishLineInLevel() =>
+        Level.specialGameObjectData.Exists(thing => thing.id == SpecialGameObject.FinishLine);
 
     public bool HasLadderInLevel() => Level.ladderCounts.Count > 0;
 
@@ -64,7 +65,8 @@ public sealed partial class LevelSaveLoadManager : SceneSpecificComponentSinglet
         GCSet = gameType == GameType.Regular ? RegularGCSet : ChallengeGCSet;
     }
 
-    public void ControlLevelLimit() => GameConstructSet.CurrentLevel = Math.Min(GameConstructSet.CurrentLevel, GCSet.LevelCount - 1);
+    public void ControlLevelLimit() =>
+        GameConstructSet.CurrentLevel = Math.Min(GameConstructSet.CurrentLevel, GCSet.LevelCount - 1);
 
     public void LoadGame()
     {
@@ -132,8 +134,14 @@ public sealed partial class LevelSaveLoadManager : SceneSpecificComponentSinglet
         if (!isReplay)
             return new(symbol, number);
         if (symbol is CardSymbol.Random or CardSymbol.RandomSign)
-            (symbol, number) = symbol == CardSymbol.Random ? CardManager.GetAvailableDeckValue() : CardManager.GetAvailableDeckValue(number);
-        return new((CardSymbol)(((int)symbol + changeSymbolAmount - 1) % 4 + 1), Card.Stepped(number, changeNumberAmount));
+            (symbol, number) =
+                symbol == CardSymbol.Random
+                    ? CardManager.GetAvailableDeckValue()
+                    : CardManager.GetAvailableDeckValue(number);
+        return new(
+            (CardSymbol)(((int)symbol + changeSymbolAmount - 1) % 4 + 1),
+            Card.Stepped(number, changeNumberAmount)
+        );
     }
 
     IEnumerator<Wait> Build()

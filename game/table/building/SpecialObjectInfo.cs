@@ -14,7 +14,13 @@ public sealed class SpecialObjectInfo : Component
 
 public sealed partial class LevelConstructSet
 {
-    public void AddSpecialGameObjectData(Vector3 position, Quaternion rotation, int id, CodeLockerManager? codeLocker, CloverBagBehaviour? cloverBag) =>
+    public void AddSpecialGameObjectData(
+        Vector3 position,
+        Quaternion rotation,
+        int id,
+        CodeLockerManager? codeLocker,
+        CloverBagBehaviour? cloverBag
+    ) =>
         specialGameObjectData.Add(
             new()
             {

@@ -13,12 +13,15 @@ public sealed class ThreeStarManager : Component
     }
 
     public void SetStars() =>
-        SetStarSprites(GlobalValuesManager.IsRegularLevel ? GlobalValuesManager.LevelStar : GlobalValuesManager.ChallengeLevelStar);
+        SetStarSprites(
+            GlobalValuesManager.IsRegularLevel ? GlobalValuesManager.LevelStar : GlobalValuesManager.ChallengeLevelStar
+        );
 
     public void SetStarSprites(int amount)
     {
         foreach (var (index, star) in starImages.Index())
-            star.Picture = index < amount ? AssetResources.Instance.largeActiveStar : AssetResources.Instance.largePassiveStar;
+            star.Picture =
+                index < amount ? AssetResources.Instance.largeActiveStar : AssetResources.Instance.largePassiveStar;
     }
 
     protected override void OnEnable() => SetStars();

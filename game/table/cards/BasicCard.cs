@@ -3,8 +3,6 @@ namespace CardBehaviours;
 /// <summary>A plain card, which plays on a card one above or below it.</summary>
 public class BasicCard : Card
 {
-    const int HighestClick = 10;
-
     public override void SetFrontSprite()
     {
         if (symbol.IsSuit())
@@ -95,7 +93,7 @@ public class BasicCard : Card
     public static void SetRunLength(int cards)
     {
         UndoManager.Instance.currentStreakCountRewardGold = cards;
-        SoundManager.Instance.currentCardClickIndex = Math.Clamp(cards, 0, HighestClick);
+        SoundManager.Instance.SetCardClickPitch(cards);
     }
 
     protected static bool AreNeighbours(int own, int current) =>

@@ -19,14 +19,21 @@ public sealed class BigCard : BasicCard
         cardColor = symbol.ToColor();
         SetCard();
 
-        static CardSymbol SuitFor(CardSymbol wanted) => wanted.IsSuit() ? wanted : CardManager.GetAvailableDeckValue().Symbol;
+        static CardSymbol SuitFor(CardSymbol wanted) =>
+            wanted.IsSuit() ? wanted : CardManager.GetAvailableDeckValue().Symbol;
     }
 
     public override void SetFrontSprite()
     {
         var art = AssetResources.Instance;
-        (firstSignSR.Picture, firstBigNumberSR.Picture) = (art.SignOf(firstSymbol), art.RankOf(firstSymbol, firstNumber));
-        (secondSignSR.Picture, secondBigNumberSR.Picture) = (art.SignOf(secondSymbol), art.RankOf(secondSymbol, secondNumber));
+        (firstSignSR.Picture, firstBigNumberSR.Picture) = (
+            art.SignOf(firstSymbol),
+            art.RankOf(firstSymbol, firstNumber)
+        );
+        (secondSignSR.Picture, secondBigNumberSR.Picture) = (
+            art.SignOf(secondSymbol),
+            art.RankOf(secondSymbol, secondNumber)
+        );
         ShowBetEdge();
     }
 

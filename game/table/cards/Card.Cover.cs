@@ -85,12 +85,17 @@ public partial class Card
             return;
         }
 
-        var (seconds, ease) = isUndo ? (Pace.undoFlipSpeed, Pace.undoFlipEaseType) : (Pace.flipSpeed, Pace.flipEaseType);
+        var (seconds, ease) = isUndo
+            ? (Pace.undoFlipSpeed, Pace.undoFlipEaseType)
+            : (Pace.flipSpeed, Pace.flipEaseType);
         GameManager.Instance.KeepRestless(seconds * 2);
         _flip?.Kill();
         ShowFace(false);
         _flip = _facesUp
-            ? Tween.Sequence(TurnTo(150, 0.9f * seconds).Eased(ease).OnComplete(() => ShowFace(true)), TurnTo(0, seconds))
+            ? Tween.Sequence(
+                TurnTo(150, 0.9f * seconds).Eased(ease).OnComplete(() => ShowFace(true)),
+                TurnTo(0, seconds)
+            )
             : Tween.Sequence(TurnTo(90, seconds).Eased(ease), TurnTo(180, seconds));
     }
 

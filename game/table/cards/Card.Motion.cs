@@ -220,7 +220,8 @@ public partial class Card
     void SwingAfterPartner(Node target)
     {
         var away = Node.Position - target.Position;
-        var fromUp = away == default ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(away), target.Up), -1, 1));
+        var fromUp =
+            away == default ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(away), target.Up), -1, 1));
         var swing = (away.X < 0 ? -1 : 1) * (90 - float.RadiansToDegrees(fromUp)) / 4;
         Tween.Sequence(
             body.RotateBy(new(0, 0, -swing), Pace.cardMoveSpeed / 3).Eased(Ease.OutExpo),
@@ -231,7 +232,10 @@ public partial class Card
     void Lift() => Hop(-Pace.zValueChangeAmount / (hasTwoSide ? 1 : 3), 0, Pace.cardMoveSpeed, Pace.moveEaseType);
 
     void Hop(float peakZ, float endZ, float seconds, Ease ease) =>
-        Tween.Sequence(Node.LocalMoveZTo(peakZ, seconds / 2).Eased(ease), Node.LocalMoveZTo(endZ, seconds / 2).Eased(ease));
+        Tween.Sequence(
+            Node.LocalMoveZTo(peakZ, seconds / 2).Eased(ease),
+            Node.LocalMoveZTo(endZ, seconds / 2).Eased(ease)
+        );
 
     void Swell(float size)
     {

@@ -49,7 +49,7 @@ public partial class Card : Component
     public SceneObject ticket = null!;
     public SortingGroup sortingGroup = null!;
     public BoxCollider boxCollider2D = null!;
-    public NestedFadeGroup nestedFadeGroup = null!;
+    public NestedFadeGroup.NestedFadeGroupBase nestedFadeGroup = null!;
 
     /// <summary>Takes the wiggles and swings, so that they never disturb the card's own pose or its collider.</summary>
     public Node body = null!;
@@ -73,8 +73,7 @@ public partial class Card : Component
     public bool HasPushedAlready => disabledCode is not null;
 
     /// <summary>Whether its centre is within the view.</summary>
-    public bool IsVisible =>
-        Camera.WorldToViewport(Node.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+    public bool IsVisible => Camera.WorldToViewport(Node.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
     protected static InGameConfig Pace => InGameConfig.Instance;
 
@@ -151,7 +150,14 @@ public partial class Card : Component
         if (hasLadderTicket)
             DecreaseLadder();
         UndoManager.Instance.Record(
-            new CardStackInfo(this, _firstSortingOrder, _firstPosition, _firstQuaternion, _streakCountRewardGold, origin)
+            new CardStackInfo(
+                this,
+                _firstSortingOrder,
+                _firstPosition,
+                _firstQuaternion,
+                _streakCountRewardGold,
+                origin
+            )
         );
     }
 

@@ -117,7 +117,12 @@ public sealed class WildCard : BasicCard
         if (!paidWildCard)
             return;
         var owned = Bramblet.GetOwnedQuantity(BrambletItemIds.Wild_Card) > 0;
-        if (IsForSale && _isInside && !GameManager.Instance.IsResolving && CardManager.Instance.UseBooster(InGameBooster.WildCard))
+        if (
+            IsForSale
+            && _isInside
+            && !GameManager.Instance.IsResolving
+            && CardManager.Instance.UseBooster(InGameBooster.WildCard)
+        )
         {
             _hasOwned = owned;
             TryToSetWildCardCurrentCard();

@@ -21,8 +21,13 @@ public abstract class Bag : Component
         var token = Copy(visual, visual.Node.Position with { Z = 0 }, TableOrders.InFlight);
         Tween
             .Sequence(
-                token.Node.LocalMoveTo(entryPoint.LocalPosition + Node.LocalPosition, FlightSeconds * 2 / 3).Eased(Ease.InOutSine).OnComplete(() => token.SortingOrder = TableOrders.Bag + 1),
-                token.Node.LocalMoveTo(insidePoint.LocalPosition + Node.LocalPosition, FlightSeconds / 3).Eased(Ease.InBack)
+                token
+                    .Node.LocalMoveTo(entryPoint.LocalPosition + Node.LocalPosition, FlightSeconds * 2 / 3)
+                    .Eased(Ease.InOutSine)
+                    .OnComplete(() => token.SortingOrder = TableOrders.Bag + 1),
+                token
+                    .Node.LocalMoveTo(insidePoint.LocalPosition + Node.LocalPosition, FlightSeconds / 3)
+                    .Eased(Ease.InBack)
             )
             .OnComplete(() =>
             {

@@ -72,7 +72,11 @@ public sealed class CloverBagBehaviour : Bag
         var token = Copy(clover, from ?? entryPoint.Position, TableOrders.InFlight);
         var start = token.Node.Position;
         // Its card is flying home too, so the goal moves.
-        new Tween(token, FlightSeconds * 2 / 3, () => new(t => token.Node.Position = Vector3.Lerp(start, clover.Node.Position, t)))
+        new Tween(
+            token,
+            FlightSeconds * 2 / 3,
+            () => new(t => token.Node.Position = Vector3.Lerp(start, clover.Node.Position, t))
+        )
             .Eased(Ease.InOutSine)
             .OnComplete(arrived)
             .OnComplete(() => token.DestroyObject());
@@ -110,7 +114,13 @@ public sealed class CloverBagBehaviour : Bag
     void ScaleTo(float scale)
     {
         Tween.KillAll(this);
-        Tween.Value(this, () => Node.LocalScale.X, value => this.Scaled(value), scale, InGameConfig.Instance.scaleSpeed);
+        Tween.Value(
+            this,
+            () => Node.LocalScale.X,
+            value => this.Scaled(value),
+            scale,
+            InGameConfig.Instance.scaleSpeed
+        );
     }
 }
 
@@ -120,5 +130,6 @@ public sealed class CloverManager : ComponentTempSingleton<CloverManager>
 
     public void AddCloverBag(CloverBagBehaviour bag) => _cloverBagBehaviours.Add(bag);
 
-    public CloverBagBehaviour? GetCloverBag(WhichClover whichClover) => _cloverBagBehaviours.Find(bag => bag.whichClover == whichClover);
+    public CloverBagBehaviour? GetCloverBag(WhichClover whichClover) =>
+        _cloverBagBehaviours.Find(bag => bag.whichClover == whichClover);
 }

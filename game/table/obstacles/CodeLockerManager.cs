@@ -86,7 +86,11 @@ public sealed class CodeLockerManager : Component
     /// <summary>Takes a played card into the topmost code that it opens, if there is one.</summary>
     public bool CheckCodesWithCurrentValue(Card card)
     {
-        if (card.disabledCode is not null || HasCodeLockerInFront() || codeLockerValues.FindIndex(card.Opens) is not (>= 0 and var position))
+        if (
+            card.disabledCode is not null
+            || HasCodeLockerInFront()
+            || codeLockerValues.FindIndex(card.Opens) is not (>= 0 and var position)
+        )
             return false;
         RemoveCode(card, position);
         return true;
@@ -130,7 +134,11 @@ public sealed class CodeLockerManager : Component
     /// <summary>For authoring: chooses the card to open a code, if it can.</summary>
     public void AddCardUnlockingLock(Card card)
     {
-        if (codeLockerInfos.Exists(info => info.number == card.number || info.cardSymbol == card.symbol || info.cardColor == card.cardColor))
+        if (
+            codeLockerInfos.Exists(info =>
+                info.number == card.number || info.cardSymbol == card.symbol || info.cardColor == card.cardColor
+            )
+        )
             _cardsUnlockingCodesForLevelEditor.Add(card);
     }
 

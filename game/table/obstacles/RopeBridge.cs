@@ -46,7 +46,10 @@ public sealed class RopeBridge : Component
         foreach (var segment in _ropeSegments)
             line.Points.Add(new(segment.PosNow, 0));
         // The clips move every frame, and the points only every step.
-        (line.Points[0], line.Points[^1]) = (new(Camera.Flatten(StartPoint.Position), 0), new(Camera.Flatten(EndPoint.Position), 0));
+        (line.Points[0], line.Points[^1]) = (
+            new(Camera.Flatten(StartPoint.Position), 0),
+            new(Camera.Flatten(EndPoint.Position), 0)
+        );
     }
 
     void Stretch()

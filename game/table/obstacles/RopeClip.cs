@@ -22,12 +22,17 @@ public sealed class RopeClip : Component
     BasicCard Partner => _otherRopeClip!._attachedBasicCard;
 
     public static RopeClip AttachTo(Card card) =>
-        PrefabResources.Instance.ropeClip.Instantiate(card.body).At(0, card.boxCollider2D.Size.Y / 2).Set(clip => clip._attachedBasicCard = (BasicCard)card);
+        PrefabResources
+            .Instance.ropeClip.Instantiate(card.body)
+            .At(0, card.boxCollider2D.Size.Y / 2)
+            .Set(clip => clip._attachedBasicCard = (BasicCard)card);
 
     public void Connect(RopeClip ropeClip, int ropeLength)
     {
         (_otherRopeClip, ropeClip._otherRopeClip) = (ropeClip, this);
-        _ropeBridge = ropeClip._ropeBridge = PrefabResources.Instance.ropeBridge.Instantiate(CardCreatorManager.Instance.gameParent);
+        _ropeBridge = ropeClip._ropeBridge = PrefabResources.Instance.ropeBridge.Instantiate(
+            CardCreatorManager.Instance.gameParent
+        );
         _ropeBridge.CreateRopeBridge(Node, ropeClip.Node, ropeLength);
         ShowRope();
         SetAvailability();
@@ -97,7 +102,13 @@ public sealed class RopeClip : Component
         circleSR.Picture = bothUp ? art.greenRopeCircle : art.redRopeCircle;
         _alphaTween?.Kill();
         var waits = IsTied && _attachedBasicCard.isPlayable && !bothUp;
-        _alphaTween = Tween.Value(fade, () => fade.AlphaSelf, alpha => fade.AlphaSelf = alpha, waits ? Dimmed : 1, 0.5f);
+        _alphaTween = Tween.Value(
+            fade,
+            () => fade.AlphaSelf,
+            alpha => fade.AlphaSelf = alpha,
+            waits ? Dimmed : 1,
+            0.5f
+        );
     }
 
     void FadeCircle(float alpha)

@@ -10,7 +10,8 @@ public static class CardTemplates
         {
             var card = Compose(new UpDownCard(), null, edged: true);
             card.arrowSprites = [Place(Make.Sprite(null), -74, 0), Place(Make.Sprite(null), 74, 0)];
-            card.marks = Make.Object("Marks", [Make.Sprite("cards/up_down_frame"), .. card.arrowSprites]).Add<GroupAlpha>();
+            card.marks = Make.Object("Marks", [Make.Sprite("cards/up_down_frame"), .. card.arrowSprites])
+                .Add<GroupAlpha>();
             card.frontSR.Holding(card.marks);
             return card;
         });
@@ -35,7 +36,15 @@ public static class CardTemplates
         new(
             () =>
             {
-                var card = OneSided(new WildCard { cardType = CardType.WildCard, number = Card.WildNumber, cardColor = CardColor.White }, "cards/wild");
+                var card = OneSided(
+                    new WildCard
+                    {
+                        cardType = CardType.WildCard,
+                        number = Card.WildNumber,
+                        cardColor = CardColor.White,
+                    },
+                    "cards/wild"
+                );
                 var promote = new Clip(1.2f).Track(
                     Ease.Linear,
                     t =>
@@ -44,7 +53,8 @@ public static class CardTemplates
                         card.flipParent.Angle = 9 * float.SinPi(t) * float.SinPi(8 * t);
                     }
                 );
-                card.wildCardAnimator = card.Object.Add<Animator>()
+                card.wildCardAnimator = card
+                    .Object.Add<Animator>()
                     .State("Idle")
                     .State(WildCard.Promote, promote)
                     .OnTrigger(WildCard.Promote, WildCard.Promote, from: "Idle")
@@ -64,7 +74,11 @@ public static class CardTemplates
 
     public static Template<ClearPlayablesCard> ClearPlayables { get; } =
         new(
-            () => OneSided(new ClearPlayablesCard { cardType = CardType.ClearPlayablesCard, cannotBeCurrentCard = true }, "cards/clear_playables"),
+            () =>
+                OneSided(
+                    new ClearPlayablesCard { cardType = CardType.ClearPlayablesCard, cannotBeCurrentCard = true },
+                    "cards/clear_playables"
+                ),
             "ClearPlayablesCard"
         );
 
@@ -99,9 +113,18 @@ public static class CardTemplates
         var back = Make.Sprite(card.hasTwoSide ? "cards/back" : face).Scaled(size).With(new OneSided());
         back.Node.LocalRotation = Euler.Turn(0, 180, 0);
 
-        card.flipParent = Make.Object("Flip", card.shadow = Make.Sprite("cards/shadow").Scaled(size), card.frontSR, back).Node;
-        card.nestedFadeGroup = card.flipParent.Object.Add<NestedFadeGroup>();
-        card.ticket = Place(Make.Sprite("table/ladder_ticket", 2), -50 * size, -68 * size).Scaled(0.85f).Turned(12).Inactive().Object;
+        card.flipParent = Make.Object(
+            "Flip",
+            card.shadow = Make.Sprite("cards/shadow").Scaled(size),
+            card.frontSR,
+            back
+        ).Node;
+        card.nestedFadeGroup = card.flipParent.Object.Add<NestedFadeGroup.NestedFadeGroup>();
+        card.ticket = Place(Make.Sprite("table/ladder_ticket", 2), -50 * size, -68 * size)
+            .Scaled(0.85f)
+            .Turned(12)
+            .Inactive()
+            .Object;
         card.body = Make.Object("Body", card.flipParent, card.ticket).Node;
         return card.Holding(card.body);
     }

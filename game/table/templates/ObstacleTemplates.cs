@@ -18,22 +18,33 @@ public static class ObstacleTemplates
         });
 
     public static Template<CloverBehaviour> Clover { get; } = new(() => Feature<CloverBehaviour>("table/clover", 1));
-    public static Template<DiamondBehaviour> Diamond { get; } = new(() => Feature<DiamondBehaviour>("icons/diamond", 0.55f));
-    public static Template<Sprite> LadderTicket { get; } = new(() => Make.Sprite("table/ladder_ticket", TableOrders.InFlight));
+    public static Template<DiamondBehaviour> Diamond { get; } =
+        new(() => Feature<DiamondBehaviour>("icons/diamond", 0.55f));
+    public static Template<Sprite> LadderTicket { get; } =
+        new(() => Make.Sprite("table/ladder_ticket", TableOrders.InFlight));
 
     public static Template<RopeClip> RopeClip { get; } =
         new(() =>
         {
             // A group of its own, so that it lies over the rope, which lies over the cards.
             var clip = Make.Object<RopeClip>().With(new SortingGroup(TableOrders.InFlight - 1));
-            return clip.Holding(clip.circleSR = Make.Sprite("table/rope_circle_red").With(new RopeVisibilityCheck(clip)));
+            return clip.Holding(
+                clip.circleSR = Make.Sprite("table/rope_circle_red").With(new RopeVisibilityCheck(clip))
+            );
         });
 
     public static Template<RopeBridge> RopeBridge { get; } =
         new(() =>
         {
             var rope = Make.Object<RopeBridge>();
-            return rope.With(rope.line = new Line { Picture = "table/rope", Width = 0.2f, SortingOrder = TableOrders.Rope });
+            return rope.With(
+                rope.line = new Line
+                {
+                    Picture = "table/rope",
+                    Width = 0.2f,
+                    SortingOrder = TableOrders.Rope,
+                }
+            );
         });
 
     public static Template<Code> Code { get; } =
@@ -44,7 +55,8 @@ public static class ObstacleTemplates
         });
 
     /// <summary>By <see cref="SpecialGameObject.id"/>.</summary>
-    public static List<Template<SpecialObjectInfo>> SpecialObjects { get; } = [new(FinishLine), new(StopZone), new(Locker), new(CloverBag)];
+    public static List<Template<SpecialObjectInfo>> SpecialObjects { get; } =
+    [new(FinishLine), new(StopZone), new(Locker), new(CloverBag)];
 
     public static DiamondBagBehaviour DiamondBag() =>
         Fit(Make.Object<DiamondBagBehaviour>(), "table/diamond_bag", mouth: 60, count: -92).Named("Diamond bag");
@@ -89,14 +101,19 @@ public static class ObstacleTemplates
     static SpecialObjectInfo StopZone()
     {
         var zone = Collider(TableMetrics.StopZoneSize, TableLayers.Fixtures);
-        return Special("Stop zone", SpecialGameObject.StopZone).With(zone, new FinishLineChecker { zone = zone, speed = 0.05f });
+        return Special("Stop zone", SpecialGameObject.StopZone)
+            .With(zone, new FinishLineChecker { zone = zone, speed = 0.05f });
     }
 
     static SpecialObjectInfo Locker()
     {
         var info = Special("Locker", SpecialGameObject.CodeLocker);
         var locker = info.codeLocker = new CodeLockerManager();
-        return info.With(locker, locker.fade = new GroupAlpha(), locker.stackCollider = Collider(new(TableMetrics.CodeStackWidth, 3), TableLayers.Fixtures))
+        return info.With(
+                locker,
+                locker.fade = new GroupAlpha(),
+                locker.stackCollider = Collider(new(TableMetrics.CodeStackWidth, 3), TableLayers.Fixtures)
+            )
             .Holding(
                 locker.leftOverlay = Overlay(-1),
                 locker.rightOverlay = Overlay(1),
@@ -113,10 +130,25 @@ public static class ObstacleTemplates
     static SpecialObjectInfo CloverBag()
     {
         var info = Special("Clover bag", SpecialGameObject.CloverBag);
-        var bag = info.cloverBag = Fit(info.Object.Add<CloverBagBehaviour>(), "table/clover_bag_front", mouth: 62, count: -48);
-        var dummy = bag.dummyCard = Make.Object(new Card { isOnTable = true, hasTwoSide = false, sortingOrder = TableOrders.Bag });
+        var bag = info.cloverBag = Fit(
+            info.Object.Add<CloverBagBehaviour>(),
+            "table/clover_bag_front",
+            mouth: 62,
+            count: -48
+        );
+        var dummy = bag.dummyCard = Make.Object(
+            new Card
+            {
+                isOnTable = true,
+                hasTwoSide = false,
+                sortingOrder = TableOrders.Bag,
+            }
+        );
         dummy.body = dummy.Node;
-        dummy.With(dummy.boxCollider2D = Collider(TableMetrics.CardSize, TableLayers.Cards), new SortingGroup(TableOrders.Bag));
+        dummy.With(
+            dummy.boxCollider2D = Collider(TableMetrics.CardSize, TableLayers.Cards),
+            new SortingGroup(TableOrders.Bag)
+        );
         return info.Holding(Make.Sprite("table/clover_bag_back", TableOrders.Bag), dummy);
     }
 
@@ -125,7 +157,8 @@ public static class ObstacleTemplates
         where T : Bag =>
         bag.Holding(
             Make.Sprite(front, TableOrders.Bag + 2),
-            Make.InCanvasUnits(bag.countText = Kit.Label("0", 46).At(0, count)).With(new SortingGroup(TableOrders.Bag + 3)),
+            Make.InCanvasUnits(bag.countText = Kit.Label("0", 46).At(0, count))
+                .With(new SortingGroup(TableOrders.Bag + 3)),
             bag.entryPoint = Place(Make.Object("Entry").Node, 0, mouth + 70),
             bag.insidePoint = Place(Make.Object("Inside").Node, 0, mouth - 70)
         );

@@ -28,7 +28,8 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
 
     static GameUIManager Hud => GameUIManager.Instance;
 
-    public static CardSymbol RandomSuit() => (CardSymbol)Chance.Range((int)CardSymbol.Hearts, (int)CardSymbol.Spades + 1);
+    public static CardSymbol RandomSuit() =>
+        (CardSymbol)Chance.Range((int)CardSymbol.Hearts, (int)CardSymbol.Spades + 1);
 
     /// <summary>Takes a value out of the pool; once that is empty, any value.</summary>
     public static SimpleCardData GetAvailableDeckValue() =>
@@ -53,7 +54,8 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return new(RandomSuit(), number);
     }
 
-    public void SetCurrentLevel() => LevelNumber = GameConstructSet.CurrentLevel = LevelSaveLoadManager.Instance.ChosenIndex;
+    public void SetCurrentLevel() =>
+        LevelNumber = GameConstructSet.CurrentLevel = LevelSaveLoadManager.Instance.ChosenIndex;
 
     public void CreateGame()
     {
@@ -72,8 +74,18 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return booster switch
         {
             InGameBooster.Undo => Pay(BrambletItemIds.Undo, "undo", bet.UndoCost, bet.IncreaseUndoCost),
-            InGameBooster.WildCard => Pay(BrambletItemIds.Wild_Card, "wild_card", bet.WildCardCost, bet.IncreaseWildCardCost),
-            InGameBooster.ExtraFiveCards => Pay(BrambletItemIds.Extra_Five_Cards, "5_cards", bet.ExtraFiveCardsCost, bet.IncreaseExtraFiveCardsCost),
+            InGameBooster.WildCard => Pay(
+                BrambletItemIds.Wild_Card,
+                "wild_card",
+                bet.WildCardCost,
+                bet.IncreaseWildCardCost
+            ),
+            InGameBooster.ExtraFiveCards => Pay(
+                BrambletItemIds.Extra_Five_Cards,
+                "5_cards",
+                bet.ExtraFiveCardsCost,
+                bet.IncreaseExtraFiveCardsCost
+            ),
             _ => false,
         };
     }
@@ -94,17 +106,19 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
     public bool ConsumeGold(int cost, string boosterType)
     {
         if (Hud.goldPanelController.GetCurrentGold() < cost)
-        {
-            Hud.OpenInsufficientGoldPopUp();
             return false;
-        }
         Hud.goldPanelController.RemoveGold(cost);
         SendGoldSpentEvent(boosterType, cost);
         return true;
     }
 
     public void SendGoldSpentEvent(string boosterType, int cost) =>
-        AnalyticsManager.SendBoosterGoldSpentEvent(boosterType, cost, BetManager.CurrentBetAmount, GlobalValuesManager.IsRegularLevel);
+        AnalyticsManager.SendBoosterGoldSpentEvent(
+            boosterType,
+            cost,
+            BetManager.CurrentBetAmount,
+            GlobalValuesManager.IsRegularLevel
+        );
 
     public void SendBoosterEvents(bool levelComplete)
     {
@@ -119,7 +133,7 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         if (!UseBooster(InGameBooster.ExtraFiveCards))
             return;
         booster5CardsUsed = true;
-        DebuggerGameInfo.Live?.fiveCardsCount.Value++;
+        DebuggerGameInfo.Live?.fiveCardsCount.Value += 1;
         Run(DealFiveCards());
     }
 

@@ -15,7 +15,8 @@ public sealed class ClosedCardsManager : SceneSpecificComponentSingleton<ClosedC
     static Node Marker => LevelSaveLoadManager.Instance.closedCardsPositionTransform;
 
     /// <summary>From the top card to the place of the card at that index.</summary>
-    public static Vector3 OffsetOf(int index) => new(-Math.Min(index, DeepestPlace) * Pace.distanceBetweenClosedCards, 0, 0);
+    public static Vector3 OffsetOf(int index) =>
+        new(-Math.Min(index, DeepestPlace) * Pace.distanceBetweenClosedCards, 0, 0);
 
     /// <summary>Shrinks a card that has left the pile away to a point, and hides it there.</summary>
     public static void SendAway(Card card, Vector3 point, float scale)
@@ -44,7 +45,13 @@ public sealed class ClosedCardsManager : SceneSpecificComponentSingleton<ClosedC
     /// <param name="tempCard">The card; null for a new plain one.</param>
     /// <param name="playablePossibility">The chance, up to 1, that a new card is one that a table card plays on.</param>
     /// <param name="fast">Whether the pile makes room at the speed of an undo.</param>
-    public Card InsertClosedCard(int index, Vector3 startPosition, Card? tempCard, float playablePossibility = -1, bool fast = false)
+    public Card InsertClosedCard(
+        int index,
+        Vector3 startPosition,
+        Card? tempCard,
+        float playablePossibility = -1,
+        bool fast = false
+    )
     {
         var card = tempCard ?? CardCreatorManager.Instance.CreatePlainCard();
         if (tempCard is null)
@@ -99,7 +106,8 @@ public sealed class ClosedCardsManager : SceneSpecificComponentSingleton<ClosedC
             SendToStreak(card);
     }
 
-    public void SendToStreak(Card card) => SendAway(card, GameUIManager.Instance.streakManagerController.streakBarPosition, 0);
+    public void SendToStreak(Card card) =>
+        SendAway(card, GameUIManager.Instance.streakManagerController.streakBarPosition, 0);
 
     /// <summary>Slides the pile up to where its top card was.</summary>
     public void ShiftClosedCards() => Shift(Pace.distanceBetweenClosedCards);

@@ -12,7 +12,13 @@ public sealed class DebuggerGameInfo : ComponentTempSingleton<DebuggerGameInfo>
     {
         var info = Make.Object<DebuggerGameInfo>();
         return info.Holding(
-            Make.Column(0, Row("Left", info.remainingCards), Row("Streaks", info.streakCount), Row("+5", info.fiveCardsCount), Row("Undos", info.undoCount))
+            Make.Column(
+                0,
+                Row("Left", info.remainingCards),
+                Row("Streaks", info.streakCount),
+                Row("+5", info.fiveCardsCount),
+                Row("Undos", info.undoCount)
+            )
         );
 
         static Text Row(string name, Subject<int> count)

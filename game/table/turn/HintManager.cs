@@ -68,7 +68,12 @@ public sealed class HintManager : SceneSpecificComponentSingleton<HintManager>
     /// <summary>Tells the tutorial when a run has ended and the pile or a wild card is the way on.</summary>
     public void TutorialCheck(bool wasFromDeck)
     {
-        if (wasFromDeck || !UndoManager.Instance.CanUndo || !ClosedCardsManager.Instance.HasClosedCard() || HasPlayableCard())
+        if (
+            wasFromDeck
+            || !UndoManager.Instance.CanUndo
+            || !ClosedCardsManager.Instance.HasClosedCard()
+            || HasPlayableCard()
+        )
             return;
         TutorialManager.Live?.InteractionWildCardStartEvent?.Invoke();
         TutorialManager.Live?.InteractionDrawCardStartEvent?.Invoke();

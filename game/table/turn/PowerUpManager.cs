@@ -19,7 +19,11 @@ public sealed class PowerUpManager : SceneSpecificComponentSingleton<PowerUpMana
         new(PowerUpEquipIds.PowerUpClearPlayables, BrambletItemIds.Clear_Playables, null),
         new(PowerUpEquipIds.PowerUpWildDrop, BrambletItemIds.Wild_Drop, m => m.WildDrop()),
         new(PowerUpEquipIds.PowerUpRemoveValueChanger, BrambletItemIds.Remove_Value_Changer, _ => RemoveValueChanger()),
-        new(PowerUpEquipIds.PowerUpRemoveCodeBreaker, BrambletItemIds.Remove_Code_Breaker, m => m.RemoveAllCodeBreakers()),
+        new(
+            PowerUpEquipIds.PowerUpRemoveCodeBreaker,
+            BrambletItemIds.Remove_Code_Breaker,
+            m => m.RemoveAllCodeBreakers()
+        ),
         new(PowerUpEquipIds.PowerUpRemoveBombs, BrambletItemIds.Remove_Bombs, _ => RemoveBombs()),
     ];
 
@@ -35,14 +39,16 @@ public sealed class PowerUpManager : SceneSpecificComponentSingleton<PowerUpMana
 
     public static bool CanRemovableCard(Card c) => c is not (ClosedCardAdderCard or WildCard) && c.IsActiveSelf;
 
-    public void CheckSelectedPowerUps() => _equipped = [.. All.Where(powerUp => PlayerDataManager.Get(powerUp.Key, false))];
+    public void CheckSelectedPowerUps() =>
+        _equipped = [.. All.Where(powerUp => PlayerDataManager.Get(powerUp.Key, false))];
 
     /// <summary>Whether any acts at the start of the level.</summary>
     public bool HasPowerUp() => _equipped.Exists(powerUp => powerUp.AtStart is not null);
 
     public void HandlePowerUps() => Run(WaitForCompletePowerUpActions(StartPowerUpRoutines()));
 
-    public void StartClearPlayables(List<Card> affectedCards) => Run(WaitForCompletePowerUpActions(ClearPlayables(affectedCards)));
+    public void StartClearPlayables(List<Card> affectedCards) =>
+        Run(WaitForCompletePowerUpActions(ClearPlayables(affectedCards)));
 
     public void ResetSelectedPowerUps()
     {
@@ -134,7 +140,9 @@ public sealed class PowerUpManager : SceneSpecificComponentSingleton<PowerUpMana
     IEnumerator<Wait> WildDrop()
     {
         // A wild or adder card that is already on its way out would never uncover what was hidden under it.
-        var hosts = Table.FindAll(card => card.IsActiveSelf && !card.isUsed && (CanRemovableCard(card) || card.totalFrontCards > 0));
+        var hosts = Table.FindAll(card =>
+            card.IsActiveSelf && !card.isUsed && (CanRemovableCard(card) || card.totalFrontCards > 0)
+        );
         hosts.Shuffle();
         List<Tween> moves = [];
         foreach (var host in hosts.Take(WildCardsDropped))

@@ -60,7 +60,11 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     public void Undo()
     {
         var game = GameManager.Instance;
-        if (CanUndo && game is { busyCardMoveCount: 0, IsResolving: false } && CardManager.Instance.UseBooster(InGameBooster.Undo))
+        if (
+            CanUndo
+            && game is { busyCardMoveCount: 0, IsResolving: false }
+            && CardManager.Instance.UseBooster(InGameBooster.Undo)
+        )
             UndoFree();
     }
 
@@ -69,7 +73,7 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
         if (!CanUndo)
             return;
         CatchUp();
-        DebuggerGameInfo.Live?.undoCount.Value++;
+        DebuggerGameInfo.Live?.undoCount.Value += 1;
         CardManager.Instance.boosterUndoUsed = lastActionIsUndo = true;
         SoundManager.Instance.PlayUndoCard();
         foreach (var reverse in _moves.Pop())

@@ -42,7 +42,7 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         Run(Finishing());
     }
 
-    public void OpenFailPopUps() => Hud.OpenFailAddFiveCardsPopUp();
+    public void OpenFailPopUps() => Log.Info("Out of moves.");
 
     public void LoadWinScreen() => TutorialManager.Live?.MarkedTutorialDone();
 
@@ -68,7 +68,13 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
             card.DisappearSlowly();
             yield return Wait.Seconds(0.2f * seconds);
 
-            CollectEarningBehaviour.SpawnUICollectible(card.Node.Position + Vector3.UnitY, Hud.popUpCanvasTransform, total, addGold: true, 0.6f);
+            CollectEarningBehaviour.SpawnUICollectible(
+                card.Node.Position + Vector3.UnitY,
+                Hud.popUpCanvasTransform,
+                total,
+                addGold: true,
+                0.6f
+            );
             GameManager.Instance.goldCountCredits += i == 0 ? initial : step;
             Hud.starBarController.AddRemainingCardEarning();
             yield return Wait.Seconds(0.8f * seconds);
