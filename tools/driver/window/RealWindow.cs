@@ -59,7 +59,6 @@ public sealed class RealWindow : IDisposable
     public void Wheel(float x, float y, int notches) =>
         _screen.Xdotool([.. MoveTo(x, y), "click", "--repeat", $"{Math.Abs(notches)}", notches > 0 ? "4" : "5"]);
 
-    /// <summary>Types into the window; a line break is the Enter key.</summary>
     public void Type(string text) => _screen.Xdotool("windowfocus", _id, "type", "--", text);
 
     public void Resize(int width, int height) =>
