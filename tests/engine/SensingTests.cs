@@ -26,10 +26,11 @@ public class SensingTests
     public void A_drag_scrolls_glides_and_cancels_the_tap_and_what_is_clipped_cannot_be_tapped() =>
         Fresh.Run(() =>
         {
-            var taps = 0;
+            var (game, taps) = (Driver.Stage(), 0);
             Button[] rows = [.. Enumerable.Range(0, 20).Select(_ => Make.Button(Make.Image(Art.White, 400, 100)))];
             var view = Make.Scroll(Axis.Vertical, Make.Column(0, rows)).Sized(400, 300);
-            var game = Driver.Stage(() => [Make.Canvas("canvas", 0, view)]).Step(2);
+            Make.Canvas("canvas", 0, view).Node.SetParent(null);
+game.Step(2);
             Array.ForEach(rows, row => row.Clicked += () => taps++);
             Assert.Equal([true, true, true, false], rows.Take(4).Select(game.CanTap));
 
@@ -72,7 +73,8 @@ public class SensingTests
             List<string> trace = [];
             var card = Probe
                 .On("card", trace)
-                .With(new Sprite { Picture = Art.White })
+                .With(new Sprite())
+.Sized(1.5f)
                 .Holding(Make.Object(new BoxCollider(1, 1)).Named("box"))
                 .At(30, 0);
             var game = Driver.Stage(() => [Box("zone", 0, trace), card]).Step();
@@ -92,10 +94,11 @@ public class SensingTests
     public void A_turned_card_shows_only_the_side_that_faces_the_camera() =>
         Fresh.Run(() =>
         {
-            var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
+            Driver.Stage();
+var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
             back.Node.LocalRotation = Euler.Turn(0, 180, 0);
             var card = Make.Object("card", Make.Sprite(Art.White).With(new OneSided()), back);
-            Driver.Stage(() => [card]);
+            card.Node.SetParent(null);
             foreach (var (angle, color) in ((float, uint)[])[(80, 0xFFFFFFFF), (100, 0xFF000000)])
             {
                 card.Node.LocalRotation = Euler.Turn(0, angle, 0);
