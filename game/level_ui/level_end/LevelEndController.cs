@@ -1,0 +1,68 @@
+using BrindlecoveGames.Fettlewick.Managers;
+
+namespace UI.Controllers;
+
+/// <summary>An end screen. Opening it is what settles the level; its buttons lead to the menu.</summary>
+public abstract class LevelEndController<TView, TModel> : PopupController<TView, TModel>
+    where TView : BaseView, IView<TModel>
+    where TModel : LevelEndModel, new()
+{
+    const float ShownCreditsPerFee = 2.5f;
+
+    SceneLoad? asyncOperation;
+    bool isLeaving;
+
+    protected GameType currentGameType { get; } = GlobalValuesManager.IsRegularLevel ? GameType.Regular : GameType.Challenge;
+    protected override bool WhooshesOnOpen => false;
+
+    protected static StarBarController StarBar => GameUIManager.Instance.starBarController;
+
+    /// <summary>The gold of the level's play, which is paid once more, and its star points.</summary>
+    protected static int Credits => GameManager.Instance.goldCountCredits + (int)StarBar.currentPoints;
+
+    protected static (bool First, bool Second, bool Third) EquippedSlots =>
+        (
+            PlayerDataManager.Get(PowerUpEquippedIndexIds.PowerUpEquippedIndex1, false),
+            PlayerDataManager.Get(PowerUpEquippedIndexIds.PowerUpEquippedIndex2, false),
+            PlayerDataManager.Get(PowerUpEquippedIndexIds.PowerUpEquippedIndex3, false)
+        );
+
+    public override void Open()
+    {
+        if (IsActive())
+            return;
+        base.Open();
+        LevelSaveLoadManager.Instance.lockOverlay.SetActive(false);
+        GameUIManager.Instance.goldPanelController.AddGold(SetValues());
+        GlobalEventsManager.Save.Raise();
+    }
+
+    /// <summary>Writes the level's result, and answers the gold to pay.</summary>
+    protected abstract int SetValues();
+
+    protected void ShowCredits(int credits) =>
+        model.creditsCollected.Value = Math.Clamp(credits, 0, (int)(BetManager.Instance.EntryFee * ShownCreditsPerFee));
+
+    /// <summary>Loads the menu behind the screen. It comes in as soon as a button has been tapped, now or later.</summary>
+    protected void LoadSceneAsync()
+    {
+        asyncOperation = Scenes.LoadAsync("Menu");
+        asyncOperation.AllowActivation = isLeaving;
+    }
+
+    /// <summary>Makes the button lead to the menu, after writing what the menu is to do. Only the first tap counts.</summary>
+    protected void LeaveBy(Button button, Action? handOver = null) =>
+        button.OnClick(() =>
+        {
+            view.InputLock = isLeaving = true;
+            handOver?.Invoke();
+            LoadSceneMenu();
+        });
+
+    void LoadSceneMenu()
+    {
+        if (currentGameType == GameType.Challenge)
+            PlayerDataManager.Set(CoffrelIds.CameFromChallengeScene, true);
+        asyncOperation?.AllowActivation = true;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>What a win pays beyond its credits.</summary>
+public static class LevelScore
+{
+    /// <summary>The share of the entry fee, by the least credits of a band and then by stars.</summary>
+    static readonly (int Credits, float[] Shares)[] Bands =
+    [
+        (int.MinValue, [1, 1, 1]),
+        (50, [0.98f, 0.98f, 0.99f]),
+        (100, [0.97f, 0.96f, 0.98f]),
+        (200, [0.94f, 0.94f, 0.96f]),
+        (300, [0.91f, 0.92f, 0.94f]),
+        (400, [0.88f, 0.90f, 0.92f]),
+        (500, [0.85f, 0.88f, 0.90f]),
+        (600, [0.82f, 0.85f, 0.88f]),
+    ];
+
+    /// <summary>A win with no star scores as one with one.</summary>
+    public static int GetGameCompleteScore(int credits, int stars, int entryFee) =>
+        (int)(Bands.Last(band => credits >= band.Credits).Shares[Math.Clamp(stars, 1, 3) - 1] * entryFee);
+
+    /// <summary>By the wins in a row before this one: 1 up to one win, and a half more for each further, up to 3.</summary>
+    public static float WinStreakMultiplier(int wins) => (Math.Clamp(wins, 1, 5) + 1) / 2f;
+}

@@ -1,0 +1,63 @@
+namespace UI.Controllers;
+
+public sealed class LoseScreenView : AnimatedView<LoseScreenModel>
+{
+    public LevelEndSums sums = null!;
+    public Button toMapButton = null!;
+    public Button retryButton = null!;
+    public Button closeButton = null!;
+
+    protected override void AddHandlers()
+    {
+        foreach (var (sum, show) in sums.BindingsOf(Model))
+            Bind(sum, show);
+    }
+}
+
+public sealed class LoseScreenController : LevelEndController<LoseScreenView, LoseScreenModel>
+{
+    LosePopUpInterfaceBehaviour losePopUpInterfaceBehaviour = null!;
+
+    public static Template<LoseScreenController> Template =>
+        Popup.Animated<LoseScreenController, LoseScreenView>(
+            (screen, view) =>
+            {
+                var panel = Kit.Panel(
+                    860,
+                    760,
+                    Kit.Ribbon("Not this time", 680),
+                    Make.Row(14, Enumerable.Range(0, 3).Select(_ => Kit.Icon("icons/star_empty", 140))).At(0, 190),
+                    view.sums = LevelEndSums.Build().At(0, -40),
+                    view.toMapButton = Kit.Button("glyphs/home", "Map", Tone.Blue, 310).At(-185, -262),
+                    view.retryButton = Kit.Button("glyphs/replay", "Retry", Tone.Green, 340).At(170, -262),
+                    view.closeButton = Kit.CloseButton()
+                );
+                return panel.With(screen.losePopUpInterfaceBehaviour = new(panel, view.sums.Get<Image>()!, view.closeButton.Image));
+            }
+        );
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        losePopUpInterfaceBehaviour.SetSprites(currentGameType);
+        LoadSceneAsync();
+    }
+
+    protected override void AddHandlers()
+    {
+        LeaveBy(view.retryButton, () => PlayerDataManager.Set(CoffrelIds.RetryOn, true));
+        LeaveBy(view.toMapButton);
+        LeaveBy(view.closeButton);
+    }
+
+    protected override int SetValues()
+    {
+        PlayerDataManager.Set(CoffrelIds.WinStreak, 0);
+        CardManager.Instance.SendBoosterEvents(false);
+        var (first, second, third) = EquippedSlots;
+        var eventName = currentGameType == GameType.Regular ? "fail" : "challengeFail";
+        AnalyticsManager.SendFailedEvent(CardManager.LevelNumber, eventName, BetManager.CurrentBetAmount, first, second, third);
+        ShowCredits(Credits);
+        return model.totalValue.Value = Credits;
+    }
+}

@@ -1,0 +1,114 @@
+namespace UI.Controllers;
+
+public sealed partial class WinScreenController : LevelEndController<WinScreenView, WinScreenModel>
+{
+    const int FirstWinStreakLevel = 15;
+    const string StartWinning = "StartWinningAnimation";
+    const string StarCount = "StarCount";
+
+    Animator animator = null!;
+    Node doubleCreditTransform = null!;
+
+    public override void Open()
+    {
+        if (IsActive())
+            return;
+        base.Open();
+        animator.SetTrigger(StartWinning);
+        SoundManager.Instance.PlayCelebrationSuccess();
+        After(0.5f, LoadSceneAsync);
+    }
+
+    protected override void AddHandlers()
+    {
+        LeaveBy(view.replayButton, Retry);
+        LeaveBy(view.nextButton, NextLevel);
+        LeaveBy(view.closeButton);
+    }
+
+    protected override int SetValues()
+    {
+        Bramblet.RemoveItem(BrambletItemIds.Easy_Play_Count, 1);
+        var (credits, stars) = (Credits, Math.Clamp(StarBar.GetStarCount(), 1, 3));
+        var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
+        model.starCount.Value = stars;
+        if (currentGameType == GameType.Challenge)
+            RecordChallenge(stars);
+        else
+            RecordRegularLevel(stars, credits + score);
+
+        animator.SetInt(StarCount, stars);
+        ShowCredits(credits);
+        model.levelCleared.Value = score;
+        var total = model.totalValue.Value = (int)(model.winStreak.Value * (credits + score));
+        if (Bramblet.GetOwnedQuantity(BrambletItemIds.Double_Credit_Earning) > 0)
+            UseDoubleCredit(total *= 2);
+        CardManager.Instance.SendBoosterEvents(true);
+        return total;
+    }
+
+    static void RecordChallenge(int stars)
+    {
+        var isFirstClear = GlobalValuesManager.ChallengeLevelStar == 0;
+        PlayerDataManager.Set(CoffrelIds.ChallengeLevelStar, stars);
+        var count = CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(GlobalValuesManager.CurrentChallengePyramidNumber);
+        if (isFirstClear)
+            PlayerDataManager.Set(count, PlayerDataManager.Get(count, 0) + 1);
+    }
+
+    void RecordRegularLevel(int stars, int gold)
+    {
+        var (level, starsBefore) = (GlobalValuesManager.CurrentLevel, GlobalValuesManager.LevelStar);
+        if (level >= FirstWinStreakLevel)
+        {
+            model.winStreak.Value = LevelScore.WinStreakMultiplier(GlobalValuesManager.WinStreak);
+            PlayerDataManager.Set(CoffrelIds.WinStreak, GlobalValuesManager.WinStreak + 1);
+        }
+        TutorialManager.Instance.MarkedTutorialDone();
+        PlayerDataManager.Set(CoffrelIds.LevelStar, Math.Max(starsBefore, stars));
+
+        var (first, second, third) = EquippedSlots;
+        AnalyticsManager.SendCompletedEvent(level, "complete", stars, BetManager.CurrentBetAmount, first, second, third);
+        AnalyticsManager.SendGoldAcquiredEvent(level, gold);
+
+        LevelUpCheck(level);
+        PlayerDataManager.Set(CoffrelIds.CurrentLevel, level + 1);
+    }
+
+    static void LevelUpCheck(int level)
+    {
+        if (level != GlobalValuesManager.MaxReachedLevel)
+            return;
+        if (level >= MainConfig.Instance.diamondFeatureEnabledLevel)
+        {
+            var diamonds = DiamondRewardConfig.Instance.DiamondsOn(level);
+            Bramblet.AddItem(BrambletItemIds.Diamond, diamonds);
+            PlayerDataManager.Set(CoffrelIds.CachedDiamondCount, diamonds);
+        }
+        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level + 1);
+    }
+
+    void UseDoubleCredit(int doubled)
+    {
+        Bramblet.RemoveItem(BrambletItemIds.Double_Credit_Earning, 1);
+        doubleCreditTransform.SetActive(true);
+        doubleCreditTransform
+            .ScaleTo(1, InGameConfig.Instance.harvestItemScaleSpeed)
+            .Eased(Ease.OutBack)
+            .OnComplete(() => model.totalValue.Value = doubled);
+    }
+
+    void Retry()
+    {
+        if (currentGameType == GameType.Regular)
+            PlayerDataManager.Set(CoffrelIds.CurrentLevel, GlobalValuesManager.CurrentLevel - 1);
+        PlayerDataManager.Set(CoffrelIds.RetryOn, true);
+        PlayerDataManager.Set(CoffrelIds.NextLevelOn, false);
+    }
+
+    void NextLevel()
+    {
+        if (currentGameType == GameType.Regular)
+            PlayerDataManager.Set(CoffrelIds.NextLevelOn, true);
+    }
+}

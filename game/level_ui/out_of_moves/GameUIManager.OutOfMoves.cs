@@ -1,0 +1,14 @@
+namespace Managers;
+
+public sealed partial class GameUIManager
+{
+    public FailAddFiveCardsPopUpController? failAddFiveCardsPopUpController;
+    public FailYouLostDiamondPopUpController? failYouLostDiamondPopUpController;
+    public FailYouLostCoinsPopUpController? failYouLostCoinsPopUpController;
+
+    public void OpenFailAddFiveCardsPopUp() => OpenPopUp(out failAddFiveCardsPopUpController);
+
+    public void OpenFailYouLostDiamondPopUp() => OpenPopUp(out failYouLostDiamondPopUpController);
+
+    public void OpenFailYouLostCoinsPopUp() => OpenPopUp(out failYouLostCoinsPopUpController);
+}

@@ -1,0 +1,38 @@
+namespace UI.Controllers;
+
+public sealed class QuitGameModel : BaseModel;
+
+public sealed class QuitGameView : AnimatedView<QuitGameModel>
+{
+    public Button quitButton = null!;
+    public Button closePanelButton = null!;
+    public Button playButton = null!;
+}
+
+/// <summary>Asks before a level is left. Leaving writes nothing: it is neither a win nor a loss.</summary>
+public sealed class QuitGameController : PopupController<QuitGameView, QuitGameModel>
+{
+    public static Template<QuitGameController> Template =>
+        Popup.Animated<QuitGameController, QuitGameView>(view =>
+        {
+            view.closePanelButton = Popup.BackdropOf(view);
+            return Kit.Panel(
+                900,
+                600,
+                Kit.Ribbon("Leave the level?", 720),
+                Kit.Icon("icons/gold_pile_2", 210).At(0, 100),
+                Kit.Paragraph("You keep the gold you have won so far, but the entry fee is not returned.", 700, 100).At(0, -50),
+                view.quitButton = Kit.Button("Leave", Tone.Red, 320).At(-180, -184),
+                view.playButton = Kit.Button("Stay", Tone.Green, 320).At(180, -184)
+            );
+        });
+
+    protected override void AddHandlers()
+    {
+        view.closePanelButton.OnClick(GameUIManager.Instance.CloseQuitGamePopUp);
+        view.playButton.OnClick(GameUIManager.Instance.CloseQuitGamePopUp);
+        view.quitButton.OnClick(LoadMenuScene);
+    }
+
+    static void LoadMenuScene() => Scenes.Load("Menu");
+}
