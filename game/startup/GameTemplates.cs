@@ -18,6 +18,13 @@ public static class GameTemplates
         Velbrook.AddTemplate(LadderController.Template);
 
         // Around a level.
+        Velbrook.AddTemplate(MenuInGamePopUpController.Template);
+        Velbrook.AddTemplate(QuitGameController.Template);
+        Velbrook.AddTemplate(FailAddFiveCardsPopUpController.Template);
+        Velbrook.AddTemplate(FailYouLostDiamondPopUpController.Template);
+        Velbrook.AddTemplate(FailYouLostCoinsPopUpController.Template);
+        Velbrook.AddTemplate(WinScreenController.Template);
+        Velbrook.AddTemplate(LoseScreenController.Template);
 
         // Before a level.
         Velbrook.AddTemplate(PlayGamePopUpTemplate.Template);

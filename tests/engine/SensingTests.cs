@@ -30,7 +30,7 @@ public class SensingTests
             Button[] rows = [.. Enumerable.Range(0, 20).Select(_ => Make.Button(Make.Image(Art.White, 400, 100)))];
             var view = Make.Scroll(Axis.Vertical, Make.Column(0, rows)).Sized(400, 300);
             Make.Canvas("canvas", 0, view).Node.SetParent(null);
-game.Step(2);
+            game.Step(2);
             Array.ForEach(rows, row => row.Clicked += () => taps++);
             Assert.Equal([true, true, true, false], rows.Take(4).Select(game.CanTap));
 
@@ -74,7 +74,7 @@ game.Step(2);
             var card = Probe
                 .On("card", trace)
                 .With(new Sprite())
-.Sized(1.5f)
+                .Sized(1.5f)
                 .Holding(Make.Object(new BoxCollider(1, 1)).Named("box"))
                 .At(30, 0);
             var game = Driver.Stage(() => [Box("zone", 0, trace), card]).Step();
@@ -95,7 +95,7 @@ game.Step(2);
         Fresh.Run(() =>
         {
             Driver.Stage();
-var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
+            var back = Make.Sprite(Art.White).Tinted(Color.Black).With(new OneSided());
             back.Node.LocalRotation = Euler.Turn(0, 180, 0);
             var card = Make.Object("card", Make.Sprite(Art.White).With(new OneSided()), back);
             card.Node.SetParent(null);

@@ -36,6 +36,9 @@ public sealed partial class GameUIManager : SingleComponent<GameUIManager>
     static T Mount<T>([NotNull] out T? field, Node parent)
         where T : Controller => field = Velbrook.Instance.MountSingle<T>(parent)!;
 
+    void OpenPopUp<T>([NotNull] out T? field)
+        where T : Controller => Mount(out field, popUpCanvasTransform).Open();
+
     /// <summary>One step a frame, while the cards are being dealt.</summary>
     IEnumerator<Wait> UIInitializationRoutine()
     {

@@ -45,6 +45,7 @@ public sealed class InGameButtonsController : ScreenController<InGameButtonsView
 
     protected override void AddHandlers()
     {
+        view.menuButton.OnClick(GameUIManager.Instance.OpenMenuPopUp);
         view.endButton.OnClick(WinLostManager.Instance.OpenFailPopUps);
         view.undoButton.Clicked += UndoManager.Instance.Undo;
         view.extraFiveCardsButton.Clicked += CardManager.Instance.CreateFiveClosedCards;

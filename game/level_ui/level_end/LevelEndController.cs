@@ -12,7 +12,8 @@ public abstract class LevelEndController<TView, TModel> : PopupController<TView,
     SceneLoad? asyncOperation;
     bool isLeaving;
 
-    protected GameType currentGameType { get; } = GlobalValuesManager.IsRegularLevel ? GameType.Regular : GameType.Challenge;
+    protected GameType currentGameType { get; } =
+        GlobalValuesManager.IsRegularLevel ? GameType.Regular : GameType.Challenge;
     protected override bool WhooshesOnOpen => false;
 
     protected static StarBarController StarBar => GameUIManager.Instance.starBarController;

@@ -30,7 +30,11 @@ public sealed class LevelEndSums : Component
         Make.Object(
                 words,
                 Kit.Label(words, size, Palette.Bark).Aligned(Anchor.Left).Sized(360, 60).At(-122, 0),
-                amount = Kit.Label(size: size + 4, outline: Palette.Bark).Tinted(Palette.Gold).Aligned(Anchor.Right).Sized(220, 60).At(128, 0),
+                amount = Kit.Label(size: size + 4, outline: Palette.Bark)
+                    .Tinted(Palette.Gold)
+                    .Aligned(Anchor.Right)
+                    .Sized(220, 60)
+                    .At(128, 0),
                 Kit.Icon("icons/gold", size + 12).At(280, 0)
             )
             .At(0, y);

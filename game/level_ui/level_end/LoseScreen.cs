@@ -32,7 +32,9 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
                     view.retryButton = Kit.Button("glyphs/replay", "Retry", Tone.Green, 340).At(170, -262),
                     view.closeButton = Kit.CloseButton()
                 );
-                return panel.With(screen.losePopUpInterfaceBehaviour = new(panel, view.sums.Get<Image>()!, view.closeButton.Image));
+                return panel.With(
+                    screen.losePopUpInterfaceBehaviour = new(panel, view.sums.Get<Image>()!, view.closeButton.Image)
+                );
             }
         );
 
@@ -56,7 +58,14 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
         CardManager.Instance.SendBoosterEvents(false);
         var (first, second, third) = EquippedSlots;
         var eventName = currentGameType == GameType.Regular ? "fail" : "challengeFail";
-        AnalyticsManager.SendFailedEvent(CardManager.LevelNumber, eventName, BetManager.CurrentBetAmount, first, second, third);
+        AnalyticsManager.SendFailedEvent(
+            CardManager.LevelNumber,
+            eventName,
+            BetManager.CurrentBetAmount,
+            first,
+            second,
+            third
+        );
         ShowCredits(Credits);
         return model.totalValue.Value = Credits;
     }

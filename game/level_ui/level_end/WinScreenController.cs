@@ -51,7 +51,9 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
     {
         var isFirstClear = GlobalValuesManager.ChallengeLevelStar == 0;
         PlayerDataManager.Set(CoffrelIds.ChallengeLevelStar, stars);
-        var count = CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(GlobalValuesManager.CurrentChallengePyramidNumber);
+        var count = CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(
+            GlobalValuesManager.CurrentChallengePyramidNumber
+        );
         if (isFirstClear)
             PlayerDataManager.Set(count, PlayerDataManager.Get(count, 0) + 1);
     }
@@ -68,7 +70,15 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         PlayerDataManager.Set(CoffrelIds.LevelStar, Math.Max(starsBefore, stars));
 
         var (first, second, third) = EquippedSlots;
-        AnalyticsManager.SendCompletedEvent(level, "complete", stars, BetManager.CurrentBetAmount, first, second, third);
+        AnalyticsManager.SendCompletedEvent(
+            level,
+            "complete",
+            stars,
+            BetManager.CurrentBetAmount,
+            first,
+            second,
+            third
+        );
         AnalyticsManager.SendGoldAcquiredEvent(level, gold);
 
         LevelUpCheck(level);

@@ -4,7 +4,8 @@ public sealed class FailAddFiveCardsPopUpModel : FailPopUpModel;
 
 public sealed class FailAddFiveCardsPopUpView : FailPopUpView<FailAddFiveCardsPopUpModel>;
 
-public sealed class FailAddFiveCardsPopUpController : FailPopUpController<FailAddFiveCardsPopUpView, FailAddFiveCardsPopUpModel>
+public sealed class FailAddFiveCardsPopUpController
+    : FailPopUpController<FailAddFiveCardsPopUpView, FailAddFiveCardsPopUpModel>
 {
     const int FirstDiamondLevel = 5;
 

@@ -33,7 +33,9 @@ public abstract class FailPopUpView<TModel> : AnimatedView<TModel>
             Model.goldNeeded,
             gold =>
                 playOnText.Value =
-                    Bramblet.GetOwnedQuantity(BrambletItemIds.Extra_Five_Cards) > 0 ? "Play On!" : $"Play On {Kit.Gold(gold)}"
+                    Bramblet.GetOwnedQuantity(BrambletItemIds.Extra_Five_Cards) > 0
+                        ? "Play On!"
+                        : $"Play On {Kit.Gold(gold)}"
         );
 }
 

@@ -16,7 +16,8 @@ public sealed class FailYouLostCoinsPopUpView : FailPopUpView<FailYouLostCoinsPo
     }
 }
 
-public sealed class FailYouLostCoinsPopUpController : FailPopUpController<FailYouLostCoinsPopUpView, FailYouLostCoinsPopUpModel>
+public sealed class FailYouLostCoinsPopUpController
+    : FailPopUpController<FailYouLostCoinsPopUpView, FailYouLostCoinsPopUpModel>
 {
     public static Template<FailYouLostCoinsPopUpController> Template =>
         Popup.Animated<FailYouLostCoinsPopUpController, FailYouLostCoinsPopUpView>(view =>

@@ -16,7 +16,8 @@ public sealed class FailYouLostDiamondPopUpView : FailPopUpView<FailYouLostDiamo
     }
 }
 
-public sealed class FailYouLostDiamondPopUpController : FailPopUpController<FailYouLostDiamondPopUpView, FailYouLostDiamondPopUpModel>
+public sealed class FailYouLostDiamondPopUpController
+    : FailPopUpController<FailYouLostDiamondPopUpView, FailYouLostDiamondPopUpModel>
 {
     public static Template<FailYouLostDiamondPopUpController> Template =>
         Popup.Animated<FailYouLostDiamondPopUpController, FailYouLostDiamondPopUpView>(view =>

@@ -21,7 +21,8 @@ public sealed class QuitGameController : PopupController<QuitGameView, QuitGameM
                 600,
                 Kit.Ribbon("Leave the level?", 720),
                 Kit.Icon("icons/gold_pile_2", 210).At(0, 100),
-                Kit.Paragraph("You keep the gold you have won so far, but the entry fee is not returned.", 700, 100).At(0, -50),
+                Kit.Paragraph("You keep the gold you have won so far, but the entry fee is not returned.", 700, 100)
+                    .At(0, -50),
                 view.quitButton = Kit.Button("Leave", Tone.Red, 320).At(-180, -184),
                 view.playButton = Kit.Button("Stay", Tone.Green, 320).At(180, -184)
             );

@@ -63,7 +63,7 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
     }
 
     public void CheckWinStreak() =>
-        model.winStreak.Value = 0.5f + 0.5f * Math.Clamp(GlobalValuesManager.WinStreak, 1, 5);
+        model.winStreak.Value = LevelScore.WinStreakMultiplier(GlobalValuesManager.WinStreak);
 
     public void SetPowerUpIds()
     {

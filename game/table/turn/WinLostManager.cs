@@ -4,6 +4,7 @@ namespace Managers;
 public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostManager>
 {
     public bool gameFinished;
+    public WinScreenController? winScreenController;
 
     static GameUIManager Hud => GameUIManager.Instance;
 
@@ -42,11 +43,18 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         Run(Finishing());
     }
 
-    public void OpenFailPopUps() => Log.Info("Out of moves.");
+    public void OpenFailPopUps() => Hud.OpenFailAddFiveCardsPopUp();
 
-    public void LoadWinScreen() => TutorialManager.Live?.MarkedTutorialDone();
+    public void LoadWinScreen()
+    {
+        TutorialManager.Live?.MarkedTutorialDone();
+        winScreenController = Velbrook.Instance.MountSingle<WinScreenController>(Hud.popUpCanvasTransform);
+    }
 
-    public void OpenWinScreen() => Log.Info("Level won.");
+    public void OpenWinScreen() => winScreenController?.Open();
+
+    public void OpenLoseScreen() =>
+        Velbrook.Instance.MountSingle<LoseScreenController>(Hud.popUpCanvasTransform)?.Open();
 
     IEnumerator<Wait> Finishing()
     {
