@@ -32,8 +32,8 @@ public sealed partial class WinScreenController
                             .At(-560, -20),
                         screen.doubleCreditTransform = Bonus(
                                 "icons/double_credit_earning",
-                                "Double gold",
-                                Kit.Label("x2", 48)
+                                "Gold",
+                                Kit.Label("Double", 40)
                             )
                             .At(560, -20)
                             .Scaled(0)

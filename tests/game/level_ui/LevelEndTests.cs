@@ -1,0 +1,141 @@
+using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.GameUtilities.Managers;
+using Config;
+using Game;
+using IDs;
+using Managers;
+using UI.Controllers;
+
+namespace Cardmeadow.Tests.LevelUi;
+
+public class LevelEndTests
+{
+    static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
+
+    static Driver Won(Action? arrange = null)
+    {
+        var game = Play.Level("5h, 6c", "4s 9d", arrange).PlayCards("5h 6c");
+        game.Find<WinScreenController>();
+        return game;
+    }
+
+    static Driver Stuck(Action? arrange = null) => Play.Level("5h, Jc", "4s", arrange).PlayCards("5h").Tap(Hud.End);
+
+    static Action On(int level, int reached, params (string Key, int Value)[] more) =>
+        () =>
+        {
+            PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
+            PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
+            PlayerDataManager.Set($"GameLevel{level}", true);
+            foreach (var (key, value) in more)
+                PlayerDataManager.Set(key, value);
+        };
+
+    [Theory]
+    [InlineData(49, 1, 1000)]
+    [InlineData(50, 1, 980)]
+    [InlineData(199, 2, 960)]
+    [InlineData(600, 3, 880)]
+    [InlineData(600, 0, 820)]
+    public void The_score_follows_credits_and_stars(int credits, int stars, int score) =>
+        Assert.Equal(score, LevelScore.GetGameCompleteScore(credits, stars, entryFee: 1000));
+
+    [Theory]
+    [InlineData(14, 0, 1, 2)]
+    [InlineData(15, 0, 1.5, 3)]
+    [InlineData(205, 1, 1.5, 3)]
+    public void A_win_pays_its_total_with_the_streak_and_any_double_credit_and_moves_on(
+        int level,
+        int doubles,
+        double multiplier,
+        int streak
+    ) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                    "5h",
+                    "4s",
+                    On(level, level, (CoffrelIds.WinStreak, 2))
+                        + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
+                )
+                .PlayCards("5h");
+            var before = Gold;
+            var shown = game.Find<WinScreenController>().model;
+            game.Wait(1);
+
+            var total = (int)(multiplier * (shown.creditsCollected + shown.levelCleared)) * (1 + doubles);
+            Assert.Equal((total, before + total), (shown.totalValue.Value, Gold));
+            Assert.Equal(
+                (level + 1, level + 1, streak),
+                (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel, GlobalValuesManager.WinStreak)
+            );
+            Assert.Equal(
+                DiamondRewardConfig.Instance.diamondCountByLevel[level % 200],
+                Bramblet.GetOwnedQuantity(BrambletItemIds.Diamond)
+            );
+            Assert.Equal(0, Bramblet.GetOwnedQuantity(BrambletItemIds.Double_Credit_Earning));
+        });
+
+    [Fact]
+    public void A_worse_replay_keeps_the_stars_and_hasty_taps_step_back_only_once() =>
+        Fresh.Run(() =>
+        {
+            var game = Won(On(7, 20, (CoffrelIds.LevelStarOf(7), 3)));
+            var replay = game.Step(20).Find<WinScreenController>().view.replayButton;
+            game.TapAt(replay).TapAt(replay).TapAt(replay).WaitUntil(() => Scenes.Active.Name == "Menu");
+            Assert.Equal(
+                (7, 20, 3, true),
+                (
+                    GlobalValuesManager.CurrentLevel,
+                    GlobalValuesManager.MaxReachedLevel,
+                    GlobalValuesManager.LevelStar,
+                    GlobalValuesManager.RetryOn
+                )
+            );
+            Assert.Equal(0, Bramblet.GetOwnedQuantity(BrambletItemIds.Diamond));
+        });
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void Giving_up_goes_through_the_popups_ends_the_streak_and_pays_the_credits(int level, bool showsDiamonds) =>
+        Fresh.Run(() =>
+        {
+            var game = Stuck(On(level, level, (CoffrelIds.WinStreak, 4))).Tap("Close").Wait(0.5f);
+            Assert.Equal(showsDiamonds, game.Shows("Your diamonds!"));
+            if (showsDiamonds)
+                game.Tap("Close").Wait(0.5f);
+            var before = Gold;
+            var total = game.Tap("Close").Find<LoseScreenController>().model.totalValue.Value;
+            Assert.Equal(1 + StarBarConfig.Instance.openingCardPoint, total);
+            game.Tap("Map").WaitUntil(() => Scenes.Active.Name == "Menu");
+            Assert.Equal(
+                (before + total, 0, level),
+                (Gold, GlobalValuesManager.WinStreak, GlobalValuesManager.CurrentLevel)
+            );
+        });
+
+    [Fact]
+    public void Playing_on_deals_five_cards_and_charges_once_however_fast_it_is_tapped() =>
+        Fresh.Run(() =>
+        {
+            var game = Stuck().Wait(0.5f);
+            var (before, price) = (Gold, BetManager.Instance.ExtraFiveCardsCost);
+            Assert.True(game.Shows($"Play On <sprite=0> {price}"));
+            var playOn = game.Find<FailAddFiveCardsPopUpController>().view.playOnButton;
+            game.TapAt(playOn).TapAt(playOn).Wait(2);
+            Assert.Equal((5, before - price), (ClosedCardsManager.Instance.closedCards.Count, Gold));
+        });
+
+    [Fact]
+    public void Leaving_from_the_pause_menu_is_neither_a_win_nor_a_loss() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h, Jc", "4s", On(20, 20, (CoffrelIds.WinStreak, 4)));
+            game.Tap(Hud.Menu).Tap("Leave level").Tap("Stay").Tap("Leave level").Tap("Leave").Step();
+            Assert.Equal(
+                ("Menu", 20, 4),
+                (Scenes.Active.Name, GlobalValuesManager.CurrentLevel, GlobalValuesManager.WinStreak)
+            );
+        });
+}
