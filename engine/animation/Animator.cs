@@ -25,6 +25,8 @@ public sealed class Animator : Component
     readonly Dictionary<string, int> _values = [];
     AnimatorState? _current;
     float _played;
+    int _changes;
+    bool _isPosed;
 
     public string? CurrentState => _current?.Name;
     public bool HasStates => _states.Count > 0;
@@ -65,13 +67,15 @@ public sealed class Animator : Component
     public void Play(string state)
     {
         var next = _states.Find(s => s.Name == state) ?? throw new ArgumentException($"{this} has no state '{state}'.");
-        var left = _current;
-        // Just below zero, so that events at time 0 are still to come.
-        (_current, _played) = (next, -float.Epsilon);
+        var (left, change) = (_current, ++_changes);
+        _current = null;
         foreach (var behaviour in left?.Behaviours ?? [])
             behaviour.OnStateExit(this);
-        if (_current != next)
+        // A behaviour may have played another state meanwhile, or switched the animator off.
+        if (change != _changes)
             return;
+        // Just below zero, so that events at time 0 are still to come.
+        (_current, _played) = (next, -float.Epsilon);
         next.Clip?.Rewind();
         foreach (var behaviour in next.Behaviours)
             behaviour.OnStateEnter(this);
@@ -79,20 +83,21 @@ public sealed class Animator : Component
 
     protected internal override void OnDisable()
     {
-        _current = null;
+        (_current, _isPosed) = (null, false);
+        _changes++;
         _triggers.Clear();
+    }
+
+    /// <summary>One that was enabled after its turn in the frame takes its first pose, or it would be seen without.</summary>
+    internal void PoseIfNew()
+    {
+        if (!_isPosed)
+            ChooseState();
     }
 
     internal void Advance()
     {
-        if (_current is null && HasStates)
-            Play(_states[0].Name);
-        foreach (var transition in _transitions)
-            if (Take(transition))
-            {
-                Play(transition.To);
-                break;
-            }
+        ChooseState();
         if (_current is not { } state)
             return;
         var from = _played;
@@ -101,6 +106,19 @@ public sealed class Animator : Component
         foreach (var behaviour in state.Behaviours)
             if (_current == state)
                 behaviour.OnStateUpdate(this, NormalizedTime);
+    }
+
+    void ChooseState()
+    {
+        _isPosed = true;
+        if (_current is null && HasStates)
+            Play(_states[0].Name);
+        foreach (var transition in _transitions)
+            if (Take(transition))
+            {
+                Play(transition.To);
+                break;
+            }
     }
 
     bool Take(Transition transition) =>

@@ -31,6 +31,9 @@ public abstract class Component : IElement
     internal bool IsStarted { get; set; }
     internal bool IsSeen { get; set; }
 
+    /// <summary>The colliders that it has been told are in its zone.</summary>
+    internal List<BoxCollider>? Inside { get; set; }
+
     /// <summary>Rises when all its routines are to stop.</summary>
     internal int RoutineLife { get; private set; }
 

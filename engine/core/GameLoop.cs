@@ -44,7 +44,10 @@ public static class GameLoop
         Layout.ArrangeAll();
         Sensors.Report();
         Routine.AdvanceAll(endOfFrame: true);
+        Lifecycle.Animators.CallRunning(static c => ((Animator)c).PoseIfNew());
         Lifecycle.DestroyPending();
+        // Again, or what the last few phases made or removed would be seen out of place for a frame.
+        Layout.ArrangeAll();
         Lifecycle.PruneRosters();
         Audio.Advance(realSeconds);
     }

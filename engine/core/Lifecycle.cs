@@ -38,10 +38,14 @@ internal sealed class Roster(Hook hook)
     {
         var kept = 0;
         for (var i = 0; i < Members.Count; i++)
-            if (Members[i].IsRunning)
+            // One that was seen stays until it has been told that it no longer is.
+            if (Members[i] is { IsRunning: true } or { IsSeen: true, IsAlive: true })
                 Members[kept++] = Members[i];
             else
+            {
                 Members[i].Listed &= ~hook;
+                Members[i].Inside = null;
+            }
         Members.RemoveRange(kept, Members.Count - kept);
     }
 }

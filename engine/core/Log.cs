@@ -30,16 +30,17 @@ public static class Log
 
     public static void Exception(Exception exception) => Written?.Invoke(new(LogLevel.Exception, exception.ToString()));
 
-    /// <summary>Calls back so that an exception is logged and ends only that call.</summary>
+    /// <summary>Calls each listener in turn, so that an exception is logged and ends only that one's call.</summary>
     public static void Guard(Action? callback)
     {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
-        }
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception);
+            }
     }
 }

@@ -37,9 +37,12 @@ public sealed class Template<T>(Func<T> build, string? name = null) : Template(n
     public T Instantiate(Vector3 position, Quaternion rotation, IElement? parent = null)
     {
         var copy = Build();
-        copy.Node.LocalPosition = parent?.Node.ToLocal(position) ?? position;
-        copy.Node.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Node.Rotation) * rotation;
-        return Place(copy, parent);
+        var active = copy.IsActiveSelf;
+        // Only under its parent do its anchors have a place.
+        Place(copy.Inactive(), parent);
+        (copy.Node.Position, copy.Node.Rotation) = (position, rotation);
+        copy.SetActive(active);
+        return copy;
     }
 
     protected override IElement BuildElement() => Build();

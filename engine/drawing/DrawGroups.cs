@@ -57,8 +57,12 @@ public sealed class GroupAlpha : DrawGroup
 /// <summary>Cuts all below it to the node's rectangle, for the pointer as well.</summary>
 public sealed class ClipRect : DrawGroup
 {
-    internal override void Apply(ref DrawState state) =>
-        state.Clip = Node.Project(Node.Rect).Intersect(state.Clip ?? Camera.View);
+    internal override void Apply(ref DrawState state)
+    {
+        var clip = Node.Project(Node.Rect).Intersect(state.Clip ?? Camera.View);
+        state.Clip = clip;
+        state.Hidden |= clip.Width <= 0 || clip.Height <= 0;
+    }
 }
 
 /// <summary>Hides all below it while the camera sees it from behind. A card is two of these, back to back.</summary>

@@ -58,16 +58,13 @@ internal static class Stage
     static SceneObject? Topmost(Vector2 point)
     {
         Item? best = null;
+        var held = Pointer.HeldAt(point);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
             if (!item.Catches || !(item.Clip ?? Camera.View).Contains(point) || best?.Key.CompareTo(item.Key) > 0)
                 continue;
-            if (
-                item.Source.Node.Covers(
-                    item.Source is Graphic g ? g.Bounds : ((BoxCollider)item.Source).LocalRect,
-                    point
-                )
-            )
+            var area = item.Source is Graphic graphic ? graphic.Bounds : ((BoxCollider)item.Source).LocalRect;
+            if (item.Source.Object == held || item.Source.Node.Covers(area, point))
                 best = item;
         }
         return best?.Source.Object;

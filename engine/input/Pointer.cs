@@ -3,6 +3,8 @@ namespace Cardmeadow.Engine;
 /// <summary>Takes over from whatever below it was pressed, once the pointer moves.</summary>
 internal interface IDraggable
 {
+    /// <summary>At the press, before anyone knows whether it is a tap or a drag.</summary>
+    void OnGrab();
     void OnDragBegin(Vector2 from);
     void OnDrag(Vector2 to);
     void OnDragEnd();
@@ -15,7 +17,9 @@ public static class Pointer
 
     static Component? _hovered;
     static Component? _pressed;
+    static SceneObject? _pressedObject;
     static IDraggable? _draggable;
+    static float _notches;
     static Vector2 _pressedAt;
     static bool _isDragging;
 
@@ -63,10 +67,20 @@ public static class Pointer
                 Press(hit);
             else if (input.Kind == InputKind.Release)
                 Release(mayTap: true);
-            else if (hit?.GetInParents<ScrollView>() is { IsRunning: true } scrolled)
-                scrolled.OnWheel(input.Notches);
+            else
+            {
+                _notches = input.Notches;
+                Send(hit?.GetInParents<ScrollView>(), static c => ((ScrollView)c).OnWheel(_notches));
+            }
         }
     }
+
+    /// <summary>
+    /// What was pressed at that point, if the press goes on. It counts as being there still, so that a button that
+    /// sinks from under the pointer does not lose its tap.
+    /// </summary>
+    internal static SceneObject? HeldAt(Vector2 point) =>
+        Vector2.Distance(point, _pressedAt) <= DragThreshold ? _pressedObject : null;
 
     internal static void Hover(SceneObject? hit)
     {
@@ -84,28 +98,29 @@ public static class Pointer
         Release(mayTap: false);
         Log.Guard(static () => Typing.OrNull()?.EndEditing());
         (_pressed, _pressedAt) = (_hovered is { IsRunning: true } ? _hovered : null, Position);
-        _draggable = hit?.GetInParents<IDraggable>();
+        (_pressedObject, _draggable) = (hit, hit?.GetInParents<IDraggable>());
+        Send(_draggable as Component, static c => ((IDraggable)c).OnGrab());
         Send(_pressed, static c => c.OnPress());
     }
 
     static void Drag()
     {
-        if (_draggable is not Component { IsRunning: true })
+        if (_draggable is not Component { IsRunning: true } dragged)
             return;
         if (!_isDragging && Vector2.Distance(Position, _pressedAt) > DragThreshold)
         {
             _isDragging = true;
             Hover(null);
-            _draggable.OnDragBegin(_pressedAt);
+            Send(dragged, static c => ((IDraggable)c).OnDragBegin(_pressedAt));
         }
         if (_isDragging)
-            _draggable.OnDrag(Position);
+            Send(dragged, static c => ((IDraggable)c).OnDrag(Position));
     }
 
     static void Release(bool mayTap)
     {
         var (pressed, dragged) = (_pressed, _isDragging ? _draggable : null);
-        (_pressed, _draggable, _isDragging) = (null, null, false);
+        (_pressed, _pressedObject, _draggable, _isDragging) = (null, null, null, false);
         Send(dragged as Component, static c => ((IDraggable)c).OnDragEnd());
         Send(pressed, static c => c.OnRelease());
         if (mayTap && dragged is null && pressed == _hovered)

@@ -23,8 +23,6 @@ public sealed class BoxCollider(float width, float height) : Component
 
     public Rect LocalRect => Rect.Around(Center, Size);
 
-    internal List<BoxCollider> Inside => field ??= [];
-
     /// <summary>Fills the list with the other running colliders that overlap this one now.</summary>
     public void FindOverlaps(ContactFilter filter, List<BoxCollider> found)
     {

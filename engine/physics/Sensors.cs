@@ -17,18 +17,21 @@ internal static class Sensors
     {
         if (listener.Get<BoxCollider>() is not { } zone)
             return;
-        zone.FindOverlaps(zone.TriggerFilter, Overlapping);
+        var inside = listener.Inside ??= [];
+        Overlapping.Clear();
+        if (zone.IsRunning)
+            zone.FindOverlaps(zone.TriggerFilter, Overlapping);
         // Arrivals come first, so that a zone never seems empty while one collider takes over from another.
         foreach (var other in Overlapping)
-            if (!zone.Inside.Contains(other))
+            if (!inside.Contains(other))
             {
-                zone.Inside.Add(other);
+                inside.Add(other);
                 listener.OnTriggerEnter(other);
             }
-        for (var i = zone.Inside.Count - 1; i >= 0; i--)
-            if (zone.Inside[i] is var other && !Overlapping.Contains(other))
+        for (var i = inside.Count - 1; i >= 0; i--)
+            if (inside[i] is var other && !Overlapping.Contains(other))
             {
-                zone.Inside.RemoveAt(i);
+                inside.RemoveAt(i);
                 listener.OnTriggerExit(other);
             }
     }

@@ -96,7 +96,7 @@ public sealed class Routine : IWaitable
             {
                 var more = _steps.MoveNext();
                 _ended |= !more;
-                _wait = more ? _steps.Current : default;
+                _wait = more ? _steps.Current.Begun : default;
             }
             catch (Exception exception)
             {

@@ -12,11 +12,12 @@ public readonly struct Wait
     // Sums of frame times fall a hair short of the round figures that they are compared with.
     const double Slack = 1e-5;
 
-    readonly double _deadline;
+    /// <summary>How long it lasts; once <see cref="Begun"/>, when it ends.</summary>
+    readonly double _time;
     readonly object? _awaited;
 
-    Wait(WaitKind kind, double deadline = 0, object? awaited = null) =>
-        (Kind, _deadline, _awaited) = (kind, deadline, awaited);
+    Wait(WaitKind kind, double time = 0, object? awaited = null) =>
+        (Kind, _time, _awaited) = (kind, time, awaited);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;
@@ -27,19 +28,22 @@ public readonly struct Wait
     internal WaitKind Kind { get; }
     internal Routine? AwaitedRoutine => _awaited as Routine;
 
+    /// <summary>Time counts from the yield, so that one wait can be kept and yielded again and again.</summary>
+    internal Wait Begun => new(Kind, _time + (Kind == WaitKind.RealTime ? Time.Real : Time.Now), _awaited);
+
     internal bool IsOver =>
         Kind switch
         {
-            WaitKind.GameTime => Time.Now + Slack >= _deadline,
-            WaitKind.RealTime => Time.Real + Slack >= _deadline,
+            WaitKind.GameTime => Time.Now + Slack >= _time,
+            WaitKind.RealTime => Time.Real + Slack >= _time,
             WaitKind.Condition => _awaited is Func<bool> holds ? !holds() : _awaited is not IWaitable { IsDone: false },
             _ => true,
         };
 
     /// <summary>Game seconds; always at least until the next frame.</summary>
-    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.Now + seconds);
+    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, Time.Real + seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     /// <summary>Tests at once and then every frame; costs no frame if the condition does not hold.</summary>
     public static Wait While(Func<bool> condition) => new(WaitKind.Condition, awaited: condition);

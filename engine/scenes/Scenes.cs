@@ -90,6 +90,8 @@ public static class Scenes
             {
                 Loads.RemoveAt(i);
                 Activate(load);
+                // The pointer is next, and must not reach a scene that has not started.
+                Lifecycle.StartPending();
                 return;
             }
         }
@@ -102,9 +104,11 @@ public static class Scenes
         if (!load.Additive)
         {
             Loads.Clear();
-            Lifecycle.DestroyNow([.. All.Skip(1).SelectMany(old => old.Roots)]);
-            All.RemoveRange(1, All.Count - 1);
+            DestroyLoaded();
             Active = scene;
+            // Again, for what their last hooks made: it would run on unseen for ever.
+            DestroyLoaded();
+            All.RemoveRange(1, All.Count - 1);
         }
         All.Add(scene);
         Log.Info($"Scene: {scene.Name}");
@@ -122,6 +126,8 @@ public static class Scenes
         Announce(previous);
         load.Complete();
     }
+
+    static void DestroyLoaded() => Lifecycle.DestroyNow([.. All.Skip(1).SelectMany(old => old.Roots)]);
 
     static void Announce(Scene previous)
     {

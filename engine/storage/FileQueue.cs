@@ -3,7 +3,7 @@ namespace Cardmeadow.Engine;
 /// <summary>Carries out changes to files one after another, so that each file is always either whole or as it was.</summary>
 /// <param name="storage">Where the files are.</param>
 /// <param name="inBackground">False to make each change within the call that asks for it.</param>
-internal sealed class FileQueue(IStorage storage, bool inBackground)
+public sealed class FileQueue(IStorage storage, bool inBackground)
 {
     /// <summary>With a limit it adds to the file; without bytes it deletes it; otherwise it replaces it.</summary>
     sealed record Change(string Name, byte[]? Bytes, int? Limit = null, Action<IOException>? Failed = null);

@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Cardmeadow.Engine;
 
 /// <summary>One JSON object in the data folder, and a second copy to fall back on if the first is damaged.</summary>
-internal sealed class PreferenceFile
+public sealed class PreferenceFile
 {
     public const string Name = "preferences.json";
     public const string SpareName = "preferences.spare.json";

@@ -60,8 +60,10 @@ public sealed class Tween : IWaitable
     /// <summary>Plays the tweens one after another, as one tween that can be killed, completed and waited for.</summary>
     public static Tween Sequence(params Tween[] parts)
     {
+        if (parts.Length == 0)
+            return new Tween(null, 0, null);
         for (var i = 1; i < parts.Length; i++)
-            parts[i]._after = parts[i - 1];
+            parts[i].FirstPart._after = parts[i - 1];
         return new Tween(parts[^1]._target, 0, null) { _after = parts[^1], _parts = parts };
     }
 
@@ -87,7 +89,7 @@ public sealed class Tween : IWaitable
 
     public Tween Delayed(float seconds)
     {
-        (_parts.Length > 0 ? _parts[0] : this)._delay = seconds;
+        FirstPart._delay = seconds;
         return this;
     }
 
@@ -162,8 +164,10 @@ public sealed class Tween : IWaitable
             return;
         var completed = _completed;
         End();
-        completed?.Invoke();
+        Log.Guard(completed);
     }
+
+    Tween FirstPart => _parts.Length > 0 ? _parts[0].FirstPart : this;
 
     float Overshoot => _elapsed - _delay - _duration * _loops;
 

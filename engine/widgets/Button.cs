@@ -7,6 +7,7 @@ public sealed class Button : DrawGroup
     static readonly Color Pressed = new(0.88f, 0.88f, 0.88f);
 
     Tween? _swell;
+    float _swellsTo = 1;
     bool _isHovered;
     bool _isHeld;
 
@@ -35,8 +36,7 @@ public sealed class Button : DrawGroup
     protected internal override void OnTap()
     {
         if (Interactable)
-            foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-                Log.Guard(listener);
+            Log.Guard(Clicked);
     }
 
     protected internal override void OnPointerEnter() => Respond(true, _isHeld);
@@ -61,8 +61,9 @@ public sealed class Button : DrawGroup
     {
         (_isHovered, _isHeld) = (hovered, held);
         var size = hovered && Interactable && Reacts ? (held ? 0.95f : 1.05f) : 1;
-        if (size == 1 && _swell is null)
+        if (size == _swellsTo)
             return;
+        _swellsTo = size;
         _swell?.Kill();
         _swell = Tween.Value(this, () => Node.Emphasis, value => Node.Emphasis = value, size, 0.08f);
     }

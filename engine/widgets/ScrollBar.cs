@@ -5,6 +5,9 @@ public sealed class ScrollBar(ScrollView view, IElement handle) : Component, IDr
 {
     const float ShortestHandle = 48;
 
+    /// <summary>How far from its middle the handle is held; 0 for a press beside it.</summary>
+    float _grip;
+
     public ScrollView View => view;
 
     /// <inheritdoc cref="ScrollView.Value"/>
@@ -19,7 +22,13 @@ public sealed class ScrollBar(ScrollView view, IElement handle) : Component, IDr
     /// <summary>From the middle of the track to where the handle is at value 1.</summary>
     float Travel => (Node.Size[Index] - handle.Node.Size[Index]) / (view.Axis == Axis.Horizontal ? 2 : -2);
 
-    void IDraggable.OnDragBegin(Vector2 from) => Tween.KillAll(view);
+    void IDraggable.OnGrab()
+    {
+        var fromMiddle = Along(Pointer.Position) - (2 * Value - 1) * Travel;
+        _grip = MathF.Abs(fromMiddle) <= handle.Node.Size[Index] / 2 ? fromMiddle : 0;
+    }
+
+    void IDraggable.OnDragBegin(Vector2 from) { }
 
     void IDraggable.OnDrag(Vector2 to) => JumpTo(to);
 
@@ -40,7 +49,10 @@ public sealed class ScrollBar(ScrollView view, IElement handle) : Component, IDr
 
     void JumpTo(Vector2 point)
     {
+        Tween.KillAll(view);
         if (Travel != 0)
-            Value = ((Node.ToLocal(new(point, 0))[Index] - Node.Rect.Center[Index]) / Travel + 1) / 2;
+            Value = ((Along(point) - _grip) / Travel + 1) / 2;
     }
+
+    float Along(Vector2 point) => Node.ToLocal(new(point, 0))[Index] - Node.Rect.Center[Index];
 }

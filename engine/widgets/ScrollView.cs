@@ -28,6 +28,7 @@ public class ScrollView(IElement content, Axis axis) : Component, IDraggable
         get => Range > 0 ? Distance / Range : 0;
         set
         {
+            Layout.ArrangeAll();
             Speed = 0;
             Distance = value * Range;
         }
@@ -60,6 +61,8 @@ public class ScrollView(IElement content, Axis axis) : Component, IDraggable
     }
 
     private protected float Speed { get; set; }
+
+    void IDraggable.OnGrab() => Speed = 0;
 
     void IDraggable.OnDragBegin(Vector2 from)
     {
@@ -96,6 +99,8 @@ public class ScrollView(IElement content, Axis axis) : Component, IDraggable
 
     protected internal override void OnLateFrame()
     {
+        // The content's place depends on its size, which a layout would only settle after this.
+        Layout.ArrangeAll();
         if (_isDragged && Time.Delta > 0)
             Speed = float.Lerp(Speed, (Distance - _lastDistance) / Time.Delta, MathF.Min(1, Time.Delta * 20));
         else

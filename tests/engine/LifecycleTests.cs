@@ -109,12 +109,41 @@ public class LifecycleTests
             Assert.Equal(900 / Camera.CanvasUnits, card.Parent!.Position.X, 3);
         });
 
+    [Fact]
+    public void A_scene_leaves_nothing_behind_and_the_next_starts_before_it_is_tapped() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            SceneObject? parting = null;
+            var leaving = Probe.On("a", []);
+            var arriving = Probe.On("b", trace).With(new BoxCollider(1, 1));
+            var game = new Driver(new("id", "1", new("A", () => [leaving]), new("B", () => [arriving]))).Step();
+            leaving.Also = _ => parting ??= SceneObject.Create("parting");
+            Scenes.Load("B");
+            game.TapAt(Vector2.Zero);
+            Assert.False(parting!.IsAlive);
+            trace.Was("b.Create, b.Enable, b.Start, b.Over, b.Press, b.Release, b.Tap");
+        });
+
+    [Fact]
+    public void A_copy_has_its_world_pose_when_it_is_created_whatever_it_is_anchored_to() =>
+        Fresh.Run(() =>
+        {
+            var canvas = Make.Canvas("canvas", 0);
+            Driver.Stage(() => [canvas]);
+            List<Vector3> seen = [];
+            new Template<Probe>(() =>
+                Probe.On("", []).At(Anchor.TopLeft, 0, 0).Set(copy => copy.Also = _ => seen.Add(copy.Node.Position))
+            ).Instantiate(new(3, 2, 0), Quaternion.Identity, canvas);
+            Assert.True(Vector3.Distance(new(3, 2, 0), seen[0]) < 1e-3);
+        });
+
     sealed class Phases(List<string> trace) : Component
     {
-        protected internal override void OnFixedStep() => trace.Add("fixed");
+        protected override void OnFixedStep() => trace.Add("fixed");
 
-        protected internal override void OnFrame() => trace.Add("frame");
+        protected override void OnFrame() => trace.Add("frame");
 
-        protected internal override void OnLateFrame() => trace.Add("late");
+        protected override void OnLateFrame() => trace.Add("late");
     }
 }

@@ -111,4 +111,70 @@ public class MotionTests
             game.Wait(3);
             trace.Was("beat, beat, beat");
         });
+
+    [Fact]
+    public void Sequences_nest_and_a_faulty_callback_does_not_silence_the_next() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage();
+            var node = SceneObject.Create("a").Node;
+            Tween Noted(float seconds, string name) => node.Timer(seconds).OnComplete(() => trace.Add(name));
+            Tween.Sequence(Noted(0.5f, "a"), Tween.Sequence(Noted(0.1f, "b"), Noted(0.1f, "c")), Noted(0.1f, "d"));
+            game.Wait(0.7f);
+            trace.Was("a, b, c");
+            node.Timer(0).OnComplete(() => throw new InvalidOperationException()).OnComplete(() => trace.Add("next"));
+            game.Host.Step(0.1f);
+            trace.Was("d, next");
+            Assert.Single(Logged.TakeExceptions());
+        });
+
+    [Fact]
+    public void A_wait_that_is_kept_counts_anew_each_time() =>
+        Fresh.Run(() =>
+        {
+            var (game, ticks) = (Driver.Stage(), 0);
+            Routine.Start(Tick(Wait.Seconds(1)));
+            game.Wait(3.5f);
+            Assert.Equal(3, ticks);
+
+            IEnumerator<Wait> Tick(Wait second)
+            {
+                for (; ; ticks++)
+                    yield return second;
+            }
+        });
+
+    [Fact]
+    public void An_animator_woken_by_another_has_its_first_pose_before_it_is_drawn() =>
+        Fresh.Run(() =>
+        {
+            var game = Driver.Stage();
+            var fade = SceneObject.Create("popup").Inactive().Add<GroupAlpha>();
+            fade.Object.Add<Animator>().State("Open", new Clip(1).Fade(fade, 0, 1));
+            SceneObject.Create("other").Add<Animator>().State("Close", new Clip(1).Event(1, () => fade.SetActive(true)));
+            game.WaitUntil(() => fade.IsActive);
+            Assert.Equal(0, fade.Alpha);
+        });
+
+    [Fact]
+    public void An_awaited_task_resumes_within_a_frame_on_its_thread() =>
+        Fresh.Run(() =>
+        {
+            var (game, work) = (Driver.Stage(), new TaskCompletionSource());
+            var resumed = Resume();
+            var worker = new Thread(work.SetResult);
+            worker.Start();
+            worker.Join();
+            Assert.False(resumed.IsCompleted);
+            game.Step();
+            Assert.True(resumed.IsCompletedSuccessfully);
+
+            async Task Resume()
+            {
+                var thread = Thread.CurrentThread;
+                await work.Task;
+                Assert.Same(thread, Thread.CurrentThread);
+            }
+        });
 }

@@ -8,35 +8,35 @@ sealed class Probe(string name, List<string> trace) : Component
 
     public static Probe On(string name, List<string> trace) => Make.Object(new Probe(name, trace)).Named(name);
 
-    protected internal override void OnCreate() => Note("Create");
+    protected override void OnCreate() => Note("Create");
 
-    protected internal override void OnEnable() => Note("Enable");
+    protected override void OnEnable() => Note("Enable");
 
-    protected internal override void OnStart() => Note("Start");
+    protected override void OnStart() => Note("Start");
 
-    protected internal override void OnDisable() => Note("Disable");
+    protected override void OnDisable() => Note("Disable");
 
-    protected internal override void OnDestroy() => Note("Destroy");
+    protected override void OnDestroy() => Note("Destroy");
 
-    protected internal override void OnFocus(bool focused) => Note("Focus");
+    protected override void OnFocus(bool focused) => Note("Focus");
 
-    protected internal override void OnVisible() => Note("Visible");
+    protected override void OnVisible() => Note("Visible");
 
-    protected internal override void OnInvisible() => Note("Invisible");
+    protected override void OnInvisible() => Note("Invisible");
 
-    protected internal override void OnTriggerEnter(BoxCollider other) => Note($"Enter {other.Name}");
+    protected override void OnTriggerEnter(BoxCollider other) => Note($"Enter {other.Name}");
 
-    protected internal override void OnTriggerExit(BoxCollider other) => Note($"Exit {other.Name}");
+    protected override void OnTriggerExit(BoxCollider other) => Note($"Exit {other.Name}");
 
-    protected internal override void OnPointerEnter() => Note("Over");
+    protected override void OnPointerEnter() => Note("Over");
 
-    protected internal override void OnPointerLeave() => Note("Leave");
+    protected override void OnPointerLeave() => Note("Leave");
 
-    protected internal override void OnPress() => Note("Press");
+    protected override void OnPress() => Note("Press");
 
-    protected internal override void OnRelease() => Note("Release");
+    protected override void OnRelease() => Note("Release");
 
-    protected internal override void OnTap() => Note("Tap");
+    protected override void OnTap() => Note("Tap");
 
     void Note(string hook)
     {

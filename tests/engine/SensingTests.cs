@@ -120,4 +120,21 @@ public class SensingTests
             Assert.False(text.Overflows);
             Assert.True(text.Sized(40, 20).Overflows);
         });
+
+    [Fact]
+    public void Every_listener_of_a_zone_hears_and_one_that_was_away_hears_anew() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var zone = Box("a", 0, trace).With(new Probe("b", trace), new Sprite());
+            var game = Driver.Stage(() => [zone, Make.Object(new BoxCollider(1, 1)).Named("box")]).Step();
+            Routine.After(Wait.EndOfFrame, () => zone.SetActive(false));
+            game.Step(2);
+            zone.SetActive(true);
+            game.Step();
+            Assert.Equal(
+                ["b.Enter box", "b.Visible", "b.Invisible", "b.Enter box", "b.Visible"],
+                trace.Where(hook => hook is "b.Enter box" or "b.Visible" or "b.Invisible")
+            );
+        });
 }

@@ -148,6 +148,6 @@ public class ManagerTests
 
     sealed class LevelsUpAtQuit : Component
     {
-        protected internal override void OnQuit() => PlayerData.Level++;
+        protected override void OnQuit() => PlayerData.Level++;
     }
 }
