@@ -16,8 +16,7 @@ public readonly struct Wait
     readonly double _time;
     readonly object? _awaited;
 
-    Wait(WaitKind kind, double time = 0, object? awaited = null) =>
-        (Kind, _time, _awaited) = (kind, time, awaited);
+    Wait(WaitKind kind, double time = 0, object? awaited = null) => (Kind, _time, _awaited) = (kind, time, awaited);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;

@@ -9,11 +9,23 @@ public sealed class Layout(int columns) : Component
     static bool _stale;
     int _arrangedFor;
 
-    public Vector2 Spacing { get; set => (field, _stale) = (value, true); }
-    public Vector2 Padding { get; set => (field, _stale) = (value, true); }
+    public Vector2 Spacing
+    {
+        get;
+        set => (field, _stale) = (value, true);
+    }
+    public Vector2 Padding
+    {
+        get;
+        set => (field, _stale) = (value, true);
+    }
 
     /// <summary>Where the children gather, and how each line is aligned: an <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set => (field, _stale) = (value, true); } = Anchor.Center;
+    public Vector2 Alignment
+    {
+        get;
+        set => (field, _stale) = (value, true);
+    } = Anchor.Center;
 
     /// <summary>Whether the node takes the size of its content. An axis that is stretched is left alone.</summary>
     public bool FitsContent { get; set; } = true;

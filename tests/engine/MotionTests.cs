@@ -152,7 +152,10 @@ public class MotionTests
             var game = Driver.Stage();
             var fade = SceneObject.Create("popup").Inactive().Add<GroupAlpha>();
             fade.Object.Add<Animator>().State("Open", new Clip(1).Fade(fade, 0, 1));
-            SceneObject.Create("other").Add<Animator>().State("Close", new Clip(1).Event(1, () => fade.SetActive(true)));
+            SceneObject
+                .Create("other")
+                .Add<Animator>()
+                .State("Close", new Clip(1).Event(1, () => fade.SetActive(true)));
             game.WaitUntil(() => fade.IsActive);
             Assert.Equal(0, fade.Alpha);
         });

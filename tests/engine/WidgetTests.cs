@@ -165,7 +165,13 @@ public class WidgetTests
         Fresh.Run(() =>
         {
             Driver.Stage(() =>
-                [Make.Canvas("canvas", 0, Make.Object<ClipRect>().Sized(100).At(1200, 0).Holding(Make.Image(Art.White, 900, 900)))]
+                [
+                    Make.Canvas(
+                        "canvas",
+                        0,
+                        Make.Object<ClipRect>().Sized(100).At(1200, 0).Holding(Make.Image(Art.White, 900, 900))
+                    ),
+                ]
             );
             Assert.Equal("", Quads());
         });

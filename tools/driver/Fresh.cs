@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using Cardmeadow.Engine.Headless;
 
 namespace Cardmeadow.Driving;
 
@@ -47,6 +48,8 @@ public static class Fresh
     static object? Inside(Delegate body)
     {
         Logged.Listen();
+        // So that a body can build objects with pictures before it boots its driver.
+        GameLoop.Attach(new HeadlessHost(new FolderContent(Checkout.BakedContent), new Device()));
         var result = body.Method.Invoke(body.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
         Logged.ThrowIfFaulted();
         return result;
