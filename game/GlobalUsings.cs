@@ -1,6 +1,7 @@
 global using Behaviours;
 global using BrindlecoveGames.BrambletModule;
 global using BrindlecoveGames.GameUtilities.Managers;
+global using BrindlecoveGames.LuckyWheelSystem;
 global using BrindlecoveGames.VelbrookModule;
 global using CardBehaviours;
 global using CardSideFeatureBehaviours;

@@ -95,6 +95,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void SetClipboardText(string text);
+
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();
 

@@ -19,6 +19,11 @@ sealed class Screen(Textures textures) : IDisplay
 
     public bool KeepAwake { get; set; }
 
+    public string Clipboard
+    {
+        set => Sdl.SetClipboardText(value);
+    }
+
     /// <summary>Makes sure that there is a display: left to itself, MonoGame would run on where nobody can see it.</summary>
     public static void Connect()
     {

@@ -27,6 +27,7 @@ public sealed class HeadlessHost(IContent content, Device device)
     public int RefreshRate => 60;
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }
+    public string Clipboard { get; set; } = "";
 
     IDisplay IHost.Display => this;
     IInputSource IHost.Input => this;

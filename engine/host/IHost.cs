@@ -29,6 +29,9 @@ public interface IDisplay
     int TargetFrameRate { get; set; }
     bool KeepAwake { get; set; }
 
+    /// <summary>Puts a text on the system's clipboard.</summary>
+    string Clipboard { set; }
+
     /// <summary>Says that a page is about to be drawn, so that the host can start to load it.</summary>
     void Prefetch(Page page);
 }

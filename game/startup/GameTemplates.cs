@@ -33,6 +33,18 @@ public static class GameTemplates
         Velbrook.AddTemplate(BettingInfoController.Template);
         Velbrook.AddTemplate(PlayDiscountPopUpController.Template);
 
+        // Rewards and challenges.
+        Velbrook.AddTemplate(LuckyWheelController.Template);
+        Velbrook.AddTemplate(DailyGiftController.Template);
+        Velbrook.AddTemplate(CrateController.Template);
+        Velbrook.AddTemplate(CrateRewardingController.Template);
+        Velbrook.AddTemplate(CrateInfoPopUpController.Template);
+        Velbrook.AddTemplate(DiamondFeatureBarController.Template);
+        Velbrook.AddTemplate(DiamondRewardClaimPopUpController.Template);
+        Velbrook.AddTemplate(DiamondRewardsPopUpController.Template);
+        Velbrook.AddTemplate(ChallengeScreenController.Template);
+        Velbrook.AddTemplate(ChallengeRowCompletePopUpController.Template);
+
         // The menu.
         Velbrook.AddTemplate(MapTemplate.Template);
         Velbrook.AddTemplate(MenuUIController.Template);

@@ -48,6 +48,7 @@ static class LoadTimeHooks
             Quindle.Inject,
             Carvossa.Inject,
             Vibrator.BeforeFirstScene,
+            LuckyWheelManager.Inject,
             PrivacyPolicy.BeforeFirstScene,
         ];
 

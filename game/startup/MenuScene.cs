@@ -15,6 +15,9 @@ static class MenuScene
             Make.Object<CoroutineHelper>(),
             Make.Object<MenuInitializerManager>(),
             Make.Object<HarvestManager>(),
+            Make.Object<DailyRewardManager>(),
+            Make.Object<CrateManager>(),
+            Make.Object<DiamondFeatureOfferDuration>(),
             TutorialBehaviours.TutorialSetup.ForMenu(),
             hub,
         ];

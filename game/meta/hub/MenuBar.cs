@@ -77,6 +77,7 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
     protected override void AddHandlers()
     {
         var hub = MenuUIManager.Instance;
+        view.challengeButton.Clicked += hub.OpenChallengeScreen;
         view.challengeButton.Clicked += SoundManager.Instance.PlayChallengeRoomClick;
         view.menuSettingsButton.OnClick(hub.OpenExitPopUp);
     }

@@ -27,7 +27,10 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
     IEnumerator<Wait> InitializeRoutine()
     {
         yield return Wait.Frame;
+        yield return Run(DailyGift());
         yield return Run(NewCrops());
+        yield return Run(Crate());
+        yield return Run(Diamonds());
         yield return Wait.Seconds(Breath);
         yield return Run(Tutorial());
         yield return Wait.Seconds(Breath);
@@ -36,11 +39,36 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
         IsDone = true;
     }
 
+    static IEnumerator<Wait> DailyGift()
+    {
+        var gifts = DailyRewardManager.Instance;
+        if (gifts.CanDailyRewardShow())
+            gifts.CheckDailyGiftReady();
+        if (gifts.CanDailyRewardShow())
+            yield return Wait.While(() => Hub.dailyGiftController?.IsActive() == true);
+    }
+
     static IEnumerator<Wait> NewCrops()
     {
         HarvestManager.Instance.CheckNewHarvestItemPopUpReady();
         yield return Wait.Seconds(0.1f);
         yield return Wait.While(HarvestManager.Instance.IsNewHarvestItemPopUpEnabled);
+    }
+
+    static IEnumerator<Wait> Crate()
+    {
+        yield return Wait.While(() => Hub.crateController?.IsCratePopUpActive() == true);
+        yield return Wait.While(() => Hub.crateRewardingController?.IsActiveSelf == true);
+    }
+
+    static IEnumerator<Wait> Diamonds()
+    {
+        if (Hub.diamondFeatureBarController is not { } bar)
+            yield break;
+        yield return Wait.While(() => !bar.isDone);
+        bar.OpenDiamondsPopUp();
+        yield return Wait.While(() => Hub.diamondRewardClaimPopUpController?.IsActive() == true);
+        yield return Wait.While(() => Hub.diamondRewardsPopUpController?.IsActive() == true);
     }
 
     static IEnumerator<Wait> Tutorial()

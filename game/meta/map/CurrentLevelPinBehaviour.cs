@@ -59,6 +59,7 @@ public sealed class CurrentLevelPinBehaviour : Component
     {
         LockOverlay.Lock();
         mapController.SetMapLevelsAndStars();
+        MenuUIManager.Instance.crateController?.SetCrateBarPositionAnimated();
         var target = mapController.GetCurrentLevelPosition();
         var lift = Vector3.UnitY * (HopHeight + MathF.Abs(target.Y - Node.LocalPosition.Y));
         _hop?.Stop();
@@ -68,6 +69,7 @@ public sealed class CurrentLevelPinBehaviour : Component
     protected override void OnStart()
     {
         var isAboutToMove = GlobalValuesManager.NextLevelOn;
+        MenuUIManager.Instance.crateController?.SetCrateBarPosition(previousLevel: isAboutToMove);
         Node.LocalPosition = isAboutToMove
             ? mapController.GetPreviousLevelPosition()
             : mapController.GetCurrentLevelPosition();

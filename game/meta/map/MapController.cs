@@ -55,6 +55,7 @@ public sealed class MapController : ScreenController<MapView, MapModel>
     public void OpenLuckyWheel(MapLuckyWheelBehaviour? wheel)
     {
         LuckyWheelInPlay = wheel;
+        MenuUIManager.Instance.OpenLuckyWheel();
     }
 
     /// <summary>Claims the wheel that was opened, whether the pin came to it or it was tapped.</summary>

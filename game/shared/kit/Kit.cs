@@ -28,6 +28,14 @@ public static class Kit
             .At(Anchor.Top, 0, -20)
             .Named("Ribbon");
 
+    /// <summary>A ribbon in the violet of the challenge room.</summary>
+    public static Image DuskRibbon(string title, float width = 640)
+    {
+        var ribbon = Ribbon(title, width);
+        (ribbon.Picture, ribbon.Caption.Outline) = ("ui/ribbon_dusk", Palette.EdgeOf(Tone.Violet));
+        return ribbon;
+    }
+
     /// <summary>White outlined words, readable on anything. Give them a size wherever they might grow.</summary>
     public static Text Label(string words = "", float size = 40, Color? outline = null) =>
         Make.Text(words, size, Color.White).Set(text => text.Outline = outline ?? Palette.Ink);

@@ -6,9 +6,13 @@ public static class Layers
     public const int Backdrop = -1000;
     public const int Map = -500;
     public const int Hud = 900;
+    public const int ChallengeRoom = 950;
 
     /// <summary>Stops taps on the table and the HUD, but not on popups.</summary>
     public const int InputLock = 3000;
+
+    /// <summary>The crate's dialogs open as the menu is set up, and wait under the daily gift for their turn.</summary>
+    public const int Crates = 3900;
     public const int Popups = 4000;
 
     /// <summary>Coins and prizes on their way to a counter.</summary>

@@ -1,6 +1,6 @@
 namespace Config;
 
-public sealed class DiamondRewardConfig : SingletonConfigAsset<DiamondRewardConfig>
+public sealed partial class DiamondRewardConfig : SingletonConfigAsset<DiamondRewardConfig>
 {
     public const int DiamondCycle = 200;
 

@@ -32,6 +32,8 @@ public static class CoffrelIds
     public const string Difficulty = "Difficulty";
     public const string CachedDiamondCount = "CachedDiamondCount";
     public const string CurrentDiamondRewardIndex = "CurrentDiamondRewardIndex";
+    public const string DiamondInfoShown = "DiamondInfoShown";
+    public const string DiamondEndDate = "_diamondEndDate";
 
     // Stems, which the builders below complete.
     public const string ChallengeCompletedPyramid = "ChallengeCompletedPyramid";
@@ -69,4 +71,6 @@ public static class CoffrelIds
     public static string NewHarvestItemsPopUpOf(int area) => Invariant($"{NewHarvestItemsPopUp}_{area}");
 
     public static string CoolDownResetLevelOf(int level) => Invariant($"{CoolDownResetLevel}{level}");
+
+    public static string DiamondRewardClaimedOf(int step) => Invariant($"isDiamondRewardClaimed_{step}");
 }

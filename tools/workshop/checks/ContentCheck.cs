@@ -11,6 +11,10 @@ public static class ContentCheck
         SettingsChecks.StarsAndStreaks,
         SettingsChecks.Diamonds,
         MapChecks.Areas,
+        RewardChecks.Wheels,
+        RewardChecks.DailyGifts,
+        RewardChecks.Crates,
+        RewardChecks.DiamondSteps,
         ChallengeChecks.Pyramids,
         LevelChecks.EveryLevel,
     ];

@@ -1,0 +1,151 @@
+namespace UI.Controllers;
+
+/// <summary>The diamond event's bar: new diamonds fly into it, and when it is full it grants the step.</summary>
+public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatureBarView, DiamondFeatureBarModel>
+{
+    const float DiamondGoingDuration = 1;
+    const float DiamondSpawnInterval = 0.2f;
+
+    /// <summary>True once the bar has played out, and the popups of any step that it granted have closed.</summary>
+    public bool isDone;
+    Node barTransform = null!;
+    Image diamondImage = null!;
+    IElement particleGO = null!;
+    bool isFilling;
+
+    /// <summary>The step on the bar. After a grant it is the one just granted, until the bar runs again.</summary>
+    public int currentDiamondRewardIndex => model.rewardIndex;
+
+    public static Template<DiamondFeatureBarController> Template =>
+        Screen.Plain<DiamondFeatureBarController, DiamondFeatureBarView>(
+            (controller, view) =>
+                view.infoButton = Make.Button(
+                        Kit.Plate(
+                            "ui/plank",
+                            640,
+                            104,
+                            Kit.Pill(
+                                    190,
+                                    46,
+                                    Kit.Icon("glyphs/clock", 30).At(Anchor.Left, 28, 0),
+                                    view.countdownText = Kit.Label(size: 26).At(16, 0)
+                                )
+                                .At(-70, -62),
+                            Kit.Bar(360, 52, out view.bar, "ui/bar_fill_blue")
+                                .At(-66, 6)
+                                .Holding(view.diamondCountText = Kit.Label(size: 34)),
+                            controller.diamondImage = Kit.Icon("icons/diamond", 92).At(-258, 6),
+                            controller.barTransform = Make.Object("Diamond target").At(-258, 6).Node,
+                            controller.particleGO = Make.Object("Full", Kit.Rays(240), Kit.Sparkles(200, 100, rate: 16))
+                                .At(214, 6)
+                                .Inactive(),
+                            view.rewardParent = Make.Object("Reward").At(214, 8).Node,
+                            Kit.Plate("ui/round_blue", 48, 48, Kit.Icon("glyphs/info", 28).At(0, 2)).At(-312, -36)
+                        )
+                    )
+                    .At(Anchor.Top, 0, -64)
+                    .Named("Diamond bar")
+        );
+
+    /// <summary>Holds back the end of the menu's start sequence, and the tutorial.</summary>
+    bool IsBusy
+    {
+        get;
+        set
+        {
+            var change = (value ? 1 : 0) - (field ? 1 : 0);
+            MenuInitializerManager.Instance.busyCount += change;
+            TutorialManager.Instance.busyCount += change;
+            field = value;
+        }
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        InitializeBar();
+    }
+
+    /// <summary>Runs the bar from what is stored. It replaces any run under way, so no step is granted twice.</summary>
+    public void InitializeBar()
+    {
+        isDone = false;
+        StopRoutines();
+        Run(FillRoutine());
+    }
+
+    /// <summary>Lets the menu go on, and sees whether the diamonds that are left reach the next step too.</summary>
+    public void OnRewardsPopUpClosed()
+    {
+        if (!isFilling)
+            InitializeBar();
+        Finish();
+    }
+
+    /// <summary>Introduces the event, once in each period.</summary>
+    public void OpenDiamondsPopUp()
+    {
+        if (DiamondProgress.InfoShown)
+            return;
+        DiamondProgress.InfoShown = true;
+        MenuUIManager.Instance.OpenDiamondRewardsPopUp();
+    }
+
+    protected override void AddHandlers() => view.infoButton.OnClick(MenuUIManager.Instance.OpenDiamondRewardsPopUp);
+
+    IEnumerator<Wait> FillRoutine()
+    {
+        isFilling = true;
+        var (step, owned) = (DiamondProgress.Step, DiamondProgress.Diamonds);
+        var needed = DiamondProgress.NeededFor(step);
+        // A new period may have taken the diamonds of the last win before they were shown.
+        var fresh = Math.Min(PlayerDataManager.Get(CoffrelIds.CachedDiamondCount, 0), owned);
+        model.rewardIndex.Value = step;
+        model.diamondCount.Value = owned;
+        model.fillAmount.Value = (float)(owned - fresh) / needed;
+        particleGO.SetActive(false);
+        IsBusy |= fresh > 0;
+
+        for (var count = owned - fresh + 1; count <= owned; count++)
+        {
+            FlyDiamond((float)count / needed);
+            yield return Wait.Seconds(DiamondSpawnInterval);
+        }
+        yield return Wait.Seconds(DiamondGoingDuration - DiamondSpawnInterval);
+        PlayerDataManager.Set(CoffrelIds.CachedDiamondCount, 0);
+        isFilling = false;
+        if (owned >= needed)
+            Grant(step);
+        else
+            Finish();
+    }
+
+    void FlyDiamond(float fill) =>
+        CollectibleUICollectBehaviour.SpawnUICollectible(
+            this,
+            barTransform,
+            BrambletItemIds.Diamond,
+            DiamondGoingDuration,
+            fromCanvas: true,
+            () => FillBar(fill)
+        );
+
+    void FillBar(float fill)
+    {
+        model.fillAmount.Value = fill;
+        diamondImage.Node.Pop();
+        SoundManager.Instance.PlayStreakCoinCollect();
+        particleGO.SetActive(fill >= 1);
+    }
+
+    static void Grant(int step)
+    {
+        DiamondRewardConfig.Instance.diamondRewards[step].Grant();
+        Bramblet.RemoveItem(BrambletItemIds.Diamond, DiamondProgress.NeededFor(step));
+        DiamondProgress.Step = step + 1;
+        DiamondProgress.InfoShown = true;
+        MenuUIManager.Instance.OpenDiamondRewardClaimPopUp();
+    }
+
+    void Finish() => (IsBusy, isDone) = (false, true);
+}

@@ -1,0 +1,37 @@
+namespace UI.Controllers;
+
+public sealed class DiamondRewardClaimPopUpModel : BaseModel;
+
+public sealed class DiamondRewardClaimPopUpView : AnimatedView<DiamondRewardClaimPopUpModel>
+{
+    public RewardView rewardView = null!;
+    public Button closeButton = null!;
+}
+
+/// <summary>Presents the reward of the step that the bar has just granted.</summary>
+public sealed class DiamondRewardClaimPopUpController
+    : PopupController<DiamondRewardClaimPopUpView, DiamondRewardClaimPopUpModel>
+{
+    public static Template<DiamondRewardClaimPopUpController> Template =>
+        Popup.Animated<DiamondRewardClaimPopUpController, DiamondRewardClaimPopUpView>(view =>
+            Kit.Panel(
+                860,
+                680,
+                Celebration.Of(view.rewardView = RewardView.Build(260, 68, pairScale: 0.9f), 600).At(0, 56),
+                Kit.Ribbon("Step complete!", 720),
+                view.closeButton = Kit.Button("Collect").At(0, -226)
+            )
+        );
+
+    protected override void OnOpening()
+    {
+        var step = MenuUIManager.Instance.diamondFeatureBarController!.currentDiamondRewardIndex;
+        view.rewardView.Show(DiamondRewardConfig.Instance.diamondRewards[step]);
+    }
+
+    protected override void AddHandlers()
+    {
+        view.closeButton.OnClick(MenuUIManager.Instance.OpenDiamondRewardsPopUp);
+        view.closeButton.Clicked += Close;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace BrindlecoveGames.LuckyWheelSystem;
+
+/// <summary>One item's picture, with its amount across the foot.</summary>
+public sealed class SectionView : Component
+{
+    const int LargestCount = 100;
+
+    public Image thumbnailView = null!;
+    public Text textView = null!;
+
+    public static SectionView Build(float side, float fontSize)
+    {
+        var cell = Make.Object<SectionView>().Sized(side);
+        return cell.Holding(
+            cell.thumbnailView = Kit.Icon(null, side).At(0, fontSize * 0.3f),
+            cell.textView = Kit.Label(size: fontSize).At(0, -side / 2)
+        );
+    }
+
+    public void Set(Picture? picture, int quantity, string itemId)
+    {
+        thumbnailView.Picture = picture;
+        textView.Value =
+            itemId == BrambletItemIds.Harvest_Time_30Min ? $"{quantity / 2}hr"
+            : quantity <= LargestCount ? $"x{quantity}"
+            : quantity.ToString("N0", CultureInfo.InvariantCulture);
+    }
+}
