@@ -33,7 +33,11 @@ public sealed partial class MenuUIManager
     public bool HasEnabledChild(Node parent)
     {
         foreach (var popup in parent.Children)
-            if (popup != playGamePopUpController?.Node && popup != challengeScreenController?.Node && popup.Children is [_, { IsActive: true }, ..])
+            if (
+                popup != playGamePopUpController?.Node
+                && popup != challengeScreenController?.Node
+                && popup.Children is [_, { IsActive: true }, ..]
+            )
                 return true;
         return false;
     }

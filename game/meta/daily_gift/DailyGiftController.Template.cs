@@ -36,12 +36,16 @@ public sealed partial class DailyGiftController
         view.dailyPrizes = [.. days.Select(day => DailyPrizeBehaviour.Build(WrappingOf(day)))];
         view.dayPlaces = [.. days.Select(day => PlaceOf(day).Holding(view.dailyPrizes[day - 1]).Node)];
         view.weekCircles = [.. Enumerable.Range(1, Weeks).Select(WeekCircle)];
-        gift.scrollbar = Make.Scroll(Axis.Horizontal, Make.Object("Days", view.dayPlaces).Sized(Weeks * WeekWidth, 260));
+        gift.scrollbar = Make.Scroll(
+            Axis.Horizontal,
+            Make.Object("Days", view.dayPlaces).Sized(Weeks * WeekWidth, 260)
+        );
         return Kit.Panel(
             WeekWidth + 80,
             366,
             gift.scrollbar.Sized(WeekWidth, 260).At(0, -10),
-            Kit.Plate("ui/plank", 580, 92, [Kit.Label("Week", 38).At(-196, 5), .. view.weekCircles]).At(Anchor.Top, 0, -14)
+            Kit.Plate("ui/plank", 580, 92, [Kit.Label("Week", 38).At(-196, 5), .. view.weekCircles])
+                .At(Anchor.Top, 0, -14)
         );
     }
 

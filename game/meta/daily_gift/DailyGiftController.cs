@@ -29,7 +29,10 @@ public sealed partial class DailyGiftController : PopupController<DailyGiftView,
     public void ResetStreakDay()
     {
         const int week = DailyRewardConfig.DaysInWeek;
-        PlayerDataManager.Set(CoffrelIds.CurrentDailyGiftDay, GlobalValuesManager.CurrentDailyGiftDay / week * week + 1);
+        PlayerDataManager.Set(
+            CoffrelIds.CurrentDailyGiftDay,
+            GlobalValuesManager.CurrentDailyGiftDay / week * week + 1
+        );
     }
 
     public void OpenReward()

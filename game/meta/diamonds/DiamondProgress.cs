@@ -9,7 +9,11 @@ public static class DiamondProgress
     public static int Step
     {
         get => PlayerDataManager.Get(CoffrelIds.CurrentDiamondRewardIndex, 0);
-        set => PlayerDataManager.Set(CoffrelIds.CurrentDiamondRewardIndex, Math.Min(value, DiamondRewardConfig.StepCount - 1));
+        set =>
+            PlayerDataManager.Set(
+                CoffrelIds.CurrentDiamondRewardIndex,
+                Math.Min(value, DiamondRewardConfig.StepCount - 1)
+            );
     }
 
     /// <summary>Whether the rewards popup has explained this event.</summary>

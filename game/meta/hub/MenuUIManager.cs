@@ -66,8 +66,10 @@ public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
         AnalyticsManager.SendCurrentGoldEvent(GlobalValuesManager.CurrentLevel, goldPanelController.GetCurrentGold());
         yield return Wait.Frame;
 
-        if (GlobalValuesManager.MaxReachedLevel >= MainConfig.Instance.diamondFeatureEnabledLevel) OpenDiamondFeatureBarPopUp();
-        if (GlobalValuesManager.CameFromChallengeScene) OpenChallengeScreen();
+        if (GlobalValuesManager.MaxReachedLevel >= MainConfig.Instance.diamondFeatureEnabledLevel)
+            OpenDiamondFeatureBarPopUp();
+        if (GlobalValuesManager.CameFromChallengeScene)
+            OpenChallengeScreen();
         yield return Wait.Frame;
 
         CrateManager.Instance.CheckCrateFeatureAvailable();

@@ -11,15 +11,29 @@ static class RewardChecks
 {
     public static void Wheels(Inspection inspection)
     {
-        if (inspection.Record<LuckyWheelConfig>() is not { } wheels || inspection.Record<MapLuckyWheelConfig>() is not { } map)
+        if (
+            inspection.Record<LuckyWheelConfig>() is not { } wheels
+            || inspection.Record<MapLuckyWheelConfig>() is not { } map
+        )
             return;
-        var used = Enumerable.Range(0, Math.Max(1, map.luckyWheelsOnMapLevels.Count)).Select(LuckyWheelConfig.CollectionOf).ToList();
+        var used = Enumerable
+            .Range(0, Math.Max(1, map.luckyWheelsOnMapLevels.Count))
+            .Select(LuckyWheelConfig.CollectionOf)
+            .ToList();
         inspection.RequireCount<LuckyWheelConfig>(wheels.rewards, used[^1] + 1, nameof(wheels.rewards));
         foreach (var i in used.Where(i => i < wheels.rewards.Count))
         {
             var (sections, field) = (wheels.rewards[i].rewards, $"rewards[{i}].rewards");
-            inspection.Require<LuckyWheelConfig>(sections.Count <= LuckyWheelView.SectionCount, field, $"a wheel has {LuckyWheelView.SectionCount} sections");
-            inspection.Require<LuckyWheelConfig>(sections.Count > 0 && sections.All(section => section.weight > 0), field, "a wheel needs sections, and each a weight above 0");
+            inspection.Require<LuckyWheelConfig>(
+                sections.Count <= LuckyWheelView.SectionCount,
+                field,
+                $"a wheel has {LuckyWheelView.SectionCount} sections"
+            );
+            inspection.Require<LuckyWheelConfig>(
+                sections.Count > 0 && sections.All(section => section.weight > 0),
+                field,
+                "a wheel needs sections, and each a weight above 0"
+            );
             Rewards<LuckyWheelConfig>(inspection, sections, 0, field);
         }
     }
@@ -37,7 +51,8 @@ static class RewardChecks
         const int mostPrizes = CrateRewardingController.SlotCount - CrateRewardingController.MostVideos;
         var tiers = crates.prizeCountThresholds;
         inspection.Require<CrateConfig>(
-            tiers is [{ x: > 0 and <= CrateManager.FewestStarsToOpen }, ..] && tiers.Zip(tiers.Skip(1)).All(pair => pair.First.x < pair.Second.x),
+            tiers is [{ x: > 0 and <= CrateManager.FewestStarsToOpen }, ..]
+                && tiers.Zip(tiers.Skip(1)).All(pair => pair.First.x < pair.Second.x),
             nameof(crates.prizeCountThresholds),
             $"the stars must ascend, from between 1 and {CrateManager.FewestStarsToOpen}"
         );
@@ -46,10 +61,27 @@ static class RewardChecks
             nameof(crates.prizeCountThresholds),
             $"a tier gives 1 to {mostPrizes} prizes: with more picks than slots the popup never closes"
         );
-        inspection.RequireCount<CrateConfig>(crates.crateMiniBoxSprites, tiers.Count, nameof(crates.crateMiniBoxSprites));
-        inspection.RequireCount<CrateConfig>(crates.crateLargeBoxSprites, tiers.Count, nameof(crates.crateLargeBoxSprites));
-        inspection.RequireCount<CrateConfig>(crates.crateOpenBoxSprites, tiers.Count, nameof(crates.crateOpenBoxSprites));
-        Rewards<CrateConfig>(inspection, crates.crateRewards, CrateRewardingController.SlotCount, nameof(crates.crateRewards));
+        inspection.RequireCount<CrateConfig>(
+            crates.crateMiniBoxSprites,
+            tiers.Count,
+            nameof(crates.crateMiniBoxSprites)
+        );
+        inspection.RequireCount<CrateConfig>(
+            crates.crateLargeBoxSprites,
+            tiers.Count,
+            nameof(crates.crateLargeBoxSprites)
+        );
+        inspection.RequireCount<CrateConfig>(
+            crates.crateOpenBoxSprites,
+            tiers.Count,
+            nameof(crates.crateOpenBoxSprites)
+        );
+        Rewards<CrateConfig>(
+            inspection,
+            crates.crateRewards,
+            CrateRewardingController.SlotCount,
+            nameof(crates.crateRewards)
+        );
     }
 
     public static void DiamondSteps(Inspection inspection)
@@ -61,7 +93,12 @@ static class RewardChecks
             nameof(steps.amountNeededForReward),
             $"needs {DiamondRewardConfig.StepCount} amounts, each above 0"
         );
-        Rewards<DiamondRewardConfig>(inspection, steps.diamondRewards, DiamondRewardConfig.StepCount, nameof(steps.diamondRewards));
+        Rewards<DiamondRewardConfig>(
+            inspection,
+            steps.diamondRewards,
+            DiamondRewardConfig.StepCount,
+            nameof(steps.diamondRewards)
+        );
     }
 
     static void Rewards<TRecord>(Inspection inspection, List<LuckyWheelReward> rewards, int least, string field)
