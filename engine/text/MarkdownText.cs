@@ -22,10 +22,26 @@ public sealed class MarkdownText : Component
             foreach (var old in Node.Children)
                 old.Inactive().DestroyObject();
             _height = 0;
-            AddBlock(Markdown.Parse(value), 0);
+            if (Parse(value) is { } document)
+                AddBlock(document, 0);
+            else
+                AddParagraph(value, 0);
             Node.Size = Node.Size with { Y = _height };
         }
     } = "";
+
+    /// <summary>Null for a source nested too deeply for the parser. It may be a download, so it is shown as it is.</summary>
+    static MarkdownDocument? Parse(string source)
+    {
+        try
+        {
+            return Markdown.Parse(source);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     void AddBlock(Block block, float indent)
     {

@@ -20,6 +20,8 @@ public sealed class InternetConnectionManager : SingletonBehaviour<InternetConne
 
     public static NetworkReachability NetworkReachability => _networkReachability ??= ReadDevice();
 
+    public static bool IsOffline => NetworkReachability == NetworkReachability.NotReachable;
+
     public static void BeforeFirstScene() => _ = Instance;
 
     protected override void OnCreate() => Run(Poll());

@@ -46,7 +46,7 @@ public abstract class Startable<T> : Singleton<T>, IAsyncInitialize
         _initializing = true;
         if (Refusal is { } refusal)
             Fail(refusal);
-        else if (NeedsInternet && InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
+        else if (NeedsInternet && InternetConnectionManager.IsOffline)
         {
             Fail("App is offline, will initialize again after being online.");
             InternetConnectionManager.NetworkReachabilityChanged += OnNetworkReachabilityChanged;

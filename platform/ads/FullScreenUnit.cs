@@ -45,9 +45,9 @@ sealed class FullScreenUnit(string id, bool rewarded)
         // The player asked for this video, so a button that does nothing needs a word of explanation.
         if (rewarded && reason == AdErrorCode.NotReady)
             Toast.Show(
-                App.IsOnline
-                    ? "No video is ready yet. Please try again in a moment."
-                    : "Videos need a network connection."
+                !App.IsOnline ? "Videos need a network connection."
+                : !MaxSdk.GetSdkConfiguration().IsSuccessfullyInitialized ? "Videos are switched off."
+                : "No video is ready yet. Please try again in a moment."
             );
         Reply.Soon(() => Callbacks.DisplayFailed?.Invoke(Id, new(reason)));
     }

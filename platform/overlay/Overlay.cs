@@ -3,8 +3,8 @@ namespace Cardmeadow.Platform;
 /// <summary>The order of the stand-ins' canvases, all of which lie above the game's.</summary>
 enum OverlayLayer
 {
-    /// <summary>Lowest, because its buttons bring up the others.</summary>
-    Console = 29900,
+    /// <summary>Lowest, and below the legal texts, because its buttons bring those and the others up.</summary>
+    Console = 19900,
     Banner = 30000,
     Dialog = 30100,
     Video = 30200,

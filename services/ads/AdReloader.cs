@@ -24,7 +24,7 @@ sealed class AdReloader(string format, Func<int> tryCount, Func<int> delay, Acti
     public void OnFailedToLoad()
     {
         // Offline, a retry would only use up an attempt: coming back online reloads.
-        if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
+        if (InternetConnectionManager.IsOffline)
             return;
         if (Left-- <= 0)
         {

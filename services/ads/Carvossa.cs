@@ -100,7 +100,7 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
             LoadFirstAds();
             setResult(result);
             if (Config.OpenMediationDebuggerOnTestDevices)
-                AdIdUtility.FetchAndDo(OpenDebugMenuOnTestDevice);
+                AdIdUtility.OpenOnTestDevice(Config.TestDeviceIds, Logger, OpenDebugMenu);
         });
     }
 
@@ -127,19 +127,6 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
         }
         if (Config.AutoLoadRewardedVideoAfterInit)
             RewardedVideoReloader.AutoLoad(nameof(Config.AutoLoadRewardedVideoAfterInit));
-    }
-
-    void OpenDebugMenuOnTestDevice(string? advertisingId)
-    {
-        if (string.IsNullOrEmpty(advertisingId))
-            Logger.Debug("Ad ID is invalid.");
-        else if (Config.TestDeviceIds?.Contains(advertisingId) != true)
-            Logger.Debug("Ad Id isn't in the testers list.");
-        else
-        {
-            Logger.Debug("Ad Id is in the testers list. Opening mediation debug panel.");
-            OpenDebugMenu();
-        }
     }
 
     void OnReachabilityChanged(NetworkReachability reachability)

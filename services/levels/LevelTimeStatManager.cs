@@ -124,7 +124,7 @@ public sealed class LevelTimeStatManager : SingletonBehaviour<LevelTimeStatManag
 
     void Send(TimeStat stat)
     {
-        if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
+        if (InternetConnectionManager.IsOffline)
         {
             Logger.Warning("Cannot send stat now, will send later ({0} - {1})", stat.level, stat.seconds);
             return;

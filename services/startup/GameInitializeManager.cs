@@ -162,21 +162,8 @@ public sealed class GameInitializeManager : AsyncSingletonBehaviour<GameInitiali
 
     void CheckForTestDevice()
     {
-        if (!Config.OpenDebugMenuOnTestDevices || string.IsNullOrEmpty(Config.TestDeviceIds))
-            return;
-        var testers = Config.TestDeviceIds.Split(',');
-        AdIdUtility.FetchAndDo(id =>
-        {
-            if (string.IsNullOrEmpty(id))
-                Logger.Debug("Ad ID is invalid.");
-            else if (!testers.Contains(id))
-                Logger.Debug("Ad Id isn't in the testers list.");
-            else
-            {
-                Logger.Debug("Ad Id is in the testers list. Opening mediation debug panel.");
-                DebugConsole.Initialize();
-            }
-        });
+        if (Config.OpenDebugMenuOnTestDevices && !string.IsNullOrEmpty(Config.TestDeviceIds))
+            AdIdUtility.OpenOnTestDevice(Config.TestDeviceIds.Split(','), Logger, DebugConsole.Initialize);
     }
 
     void StartFacebook()

@@ -93,7 +93,7 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
                 "Attempted to use module before initialization. This might crash the app..."
                     + (forValue ? $" {ReturningNull}" : "")
             );
-        else if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
+        else if (InternetConnectionManager.IsOffline)
             Instance.Logger.Error(
                 $"There is no internet connection, can't {purpose}" + (forValue ? $". {ReturningNull}" : "")
             );

@@ -64,6 +64,29 @@ public class AdsTests
         });
 
     [Fact]
+    public void With_ads_switched_off_the_player_is_not_told_to_try_again() =>
+        Fresh.Run(() =>
+        {
+            var game = Running(WithRemoteConfig("""{ "adsEnabled": false }"""));
+            ShowVideo([]);
+            Assert.Equal(["Videos are switched off."], game.Step().Texts);
+        });
+
+    [Fact]
+    public void The_mediators_debugger_opens_on_a_listed_test_device_only()
+    {
+        foreach (var (installId, opens) in new[] { ("tester", true), ("player", false) })
+            Fresh.Run(() =>
+            {
+                var game = Boot(
+                    WithRemoteConfig("""{ "openMediationDebuggerOnTestDevices": true, "adsTestDevices": ["tester"] }""")
+                );
+                Preferences.SetString("installId", installId);
+                Assert.Equal(opens, game.StartModules().Wait(1).Shows("Mediation debugger"));
+            });
+    }
+
+    [Fact]
     public void The_ad_free_item_removes_the_banner_and_interstitials_for_good_but_not_videos()
     {
         var device = new Device();

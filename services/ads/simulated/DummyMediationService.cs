@@ -11,12 +11,10 @@ public sealed class DummyMediationService : MediationService<DummyMediationServi
 {
     public override string SDKVersion => "1.0.0";
 
-    static bool IsOffline => InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable;
-
     public override void LoadBanner()
     {
         MarkBannerLoading();
-        if (!IsOffline)
+        if (!InternetConnectionManager.IsOffline)
         {
             FinishLoadLater(
                 Banner,
@@ -96,7 +94,7 @@ public sealed class DummyMediationService : MediationService<DummyMediationServi
     {
         if (slot.IsLoaded || slot.IsLoading)
             return;
-        if (IsOffline)
+        if (InternetConnectionManager.IsOffline)
         {
             slot.MarkFailedToLoad();
             return;

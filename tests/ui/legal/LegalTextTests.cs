@@ -74,6 +74,25 @@ public class LegalTextTests
             Assert.True(game.CanTap("Behind"));
         });
 
+    [Fact]
+    public void A_text_nested_too_deeply_to_parse_is_shown_as_it_is() =>
+        Fresh.Run(() =>
+        {
+            var game = Driver.Stage();
+            PrivacyPolicy.Config.privacyPolicyText = new string('>', 500) + " Deep down";
+            PrivacyPolicy.ShowPrivacyPopup();
+            Assert.True(game.Wait(0.5f).Shows("> Deep down"));
+        });
+
+    [Fact]
+    public void The_debug_page_opens_the_popup_in_front_of_the_console() =>
+        Fresh.Run(() =>
+        {
+            var game = Services.ServiceRig.Boot(new() { WantsDebugConsole = true }).Wait(6);
+            game.Tap("Debug").Tap("PrivacyPolicy").Tap("ExpandOptions").Tap("ShowPrivacyPopup").Wait(0.5f);
+            Assert.True(game.CanTap(game.Find<PrivacyPolicyView>().closeButton));
+        });
+
     static Driver Start(string privacyUrl, string termsUrl)
     {
         var (game, config) = (Driver.Stage(), PrivacyPolicy.Config);
