@@ -44,6 +44,18 @@ public static class GameTemplates
         Velbrook.AddTemplate(DiamondRewardsPopUpController.Template);
         Velbrook.AddTemplate(ChallengeScreenController.Template);
         Velbrook.AddTemplate(ChallengeRowCompletePopUpController.Template);
+        // The shop, its offers and the settings.
+        Velbrook.AddTemplate(ShopController.Template);
+        Velbrook.AddTemplate(SubscriptionPopUpController.Template);
+        Velbrook.AddTemplate(InsufficientGoldController.Template);
+        Velbrook.AddTemplate(OfferBadgesController.Template);
+        Velbrook.AddTemplate(WelcomeOfferController.Template);
+        Velbrook.AddTemplate(SecretOfferController.Template);
+        Velbrook.AddTemplate(Buy1Get1OfferController.Template);
+        Velbrook.AddTemplate(RoyalMysteryOfferController.Template);
+        Velbrook.AddTemplate(UltimateCrownOfferController.Template);
+        Velbrook.AddTemplate(SettingsController.Template);
+        Velbrook.AddTemplate(ProfilePopUpController.Template);
 
         // The menu.
         Velbrook.AddTemplate(MapTemplate.Template);

@@ -27,6 +27,7 @@ static class LevelScene
                     new WinLostManager(),
                     new PowerUpManager(),
                     new CloverManager(),
+                    new OfferManager(),
                     new CoroutineHelper(),
                     hud,
                     game,

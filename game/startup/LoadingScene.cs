@@ -14,6 +14,7 @@ static class LoadingScene
                 )
                 .Tagged(Velbrook.UIRootTag),
             Make.Object(new SDKManager { barFillImage = fill }),
+            Make.Object<IAPManager>(),
             SoundSetup.Build(),
             Make.Object<VibrationManager>(),
         ];

@@ -18,6 +18,8 @@ static class MenuScene
             Make.Object<DailyRewardManager>(),
             Make.Object<CrateManager>(),
             Make.Object<DiamondFeatureOfferDuration>(),
+            Make.Object<OfferManager>(),
+            Make.Object<NotificationManager>(),
             TutorialBehaviours.TutorialSetup.ForMenu(),
             hub,
         ];

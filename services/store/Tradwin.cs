@@ -48,7 +48,16 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
     static IPurchasingService Registered => Service ?? throw new InvalidOperationException(NoService);
 
     /// <summary>The first service to register stays.</summary>
-    public static void RegisterService(IPurchasingService service) => Service ??= service;
+    public static void RegisterService(IPurchasingService service)
+    {
+        if (Service is not null)
+            return;
+        Service = service;
+        // Not left to the start: after a launch offline, the game is listening before the module has started.
+        service.Failed += PurchaseAnalytics.ReportFailure;
+        service.Purchased += PurchaseAnalytics.ReportPurchase;
+        service.Purchased += Instance.AddPurchasedItemsToBramblet;
+    }
 
     public static void RequestPurchase(string productId, params string[] tags) =>
         Reach("request purchase")?.RequestPurchase(productId, tags);
@@ -68,9 +77,6 @@ public sealed class Tradwin : Module<Tradwin, TradwinConfig, TradwinDebugger>
             setResult(InitializationResult.FailedToInitialize);
             throw new InvalidOperationException(NoService);
         }
-        service.Failed += PurchaseAnalytics.ReportFailure;
-        service.Purchased += PurchaseAnalytics.ReportPurchase;
-        service.Purchased += AddPurchasedItemsToBramblet;
         After(
             Bramblet.Instance,
             () =>

@@ -33,6 +33,7 @@ public sealed class MenuInGamePopUpController : PopupController<MenuInGamePopUpV
     protected override void AddHandlers()
     {
         view.quitButton.OnClick(GameUIManager.Instance.OpenQuitGamePopUp);
+        view.settingsButton.OnClick(GameUIManager.Instance.OpenSettings);
         view.closeButton.OnClick(Close);
         view.closePanelButton.Clicked += Close;
     }

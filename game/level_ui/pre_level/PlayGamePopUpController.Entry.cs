@@ -18,6 +18,7 @@ public sealed partial class PlayGamePopUpController
     {
         if (Hub.ConsumeGold(cost))
             return true;
+        Hub.OpenInsufficientGoldPopUp();
         return false;
     }
 

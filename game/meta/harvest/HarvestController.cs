@@ -53,6 +53,7 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
     /// <summary>Starts the next cycle, once the popup has paid for this one.</summary>
     public void Harvest()
     {
+        NotificationManager.Instance.SendHarvestReadyNotification(GetHarvestDuration());
         Run(HarvestRoutine());
     }
 

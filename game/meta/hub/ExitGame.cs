@@ -33,6 +33,7 @@ public sealed class ExitGameController : PopupController<ExitGameView, ExitGameM
     protected override void AddHandlers()
     {
         view.quitApplicationButton.OnClick(ExitApplication);
+        view.openSettingsButton.OnClick(MenuUIManager.Instance.OpenSettings);
         view.closeButton.OnClick(Close);
         view.closePanelButton.Clicked += Close;
     }

@@ -80,6 +80,7 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
         view.challengeButton.Clicked += hub.OpenChallengeScreen;
         view.challengeButton.Clicked += SoundManager.Instance.PlayChallengeRoomClick;
         view.menuSettingsButton.OnClick(hub.OpenExitPopUp);
+        view.subscriptionButton.OnClick(hub.OpenSubscriptionPopUp);
     }
 
     static void SetCurrentActivePyramid()

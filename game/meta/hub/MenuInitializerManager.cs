@@ -30,6 +30,7 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
         yield return Run(DailyGift());
         yield return Run(NewCrops());
         yield return Run(Crate());
+        yield return Wait.While(OfferManager.Instance.HasAnyActiveOfferPopup);
         yield return Run(Diamonds());
         yield return Wait.Seconds(Breath);
         yield return Run(Tutorial());

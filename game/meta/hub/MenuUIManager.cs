@@ -63,6 +63,7 @@ public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
         Mount(out menuUIController, canvas).Open();
         yield return Wait.Frame;
 
+        OpenOfferBadges();
         AnalyticsManager.SendCurrentGoldEvent(GlobalValuesManager.CurrentLevel, goldPanelController.GetCurrentGold());
         yield return Wait.Frame;
 

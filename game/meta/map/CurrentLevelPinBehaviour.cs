@@ -68,6 +68,7 @@ public sealed class CurrentLevelPinBehaviour : Component
 
     protected override void OnStart()
     {
+        profilePopUpButton.Clicked += MenuUIManager.Instance.OpenProfilePopUp;
         var isAboutToMove = GlobalValuesManager.NextLevelOn;
         MenuUIManager.Instance.crateController?.SetCrateBarPosition(previousLevel: isAboutToMove);
         Node.LocalPosition = isAboutToMove

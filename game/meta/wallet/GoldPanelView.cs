@@ -7,5 +7,9 @@ public sealed class GoldPanelView : EmptyView<GoldPanelModel>
 
     public override void ResetView() => Model.currentGold.Value = Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
 
-    protected override void AddHandlers() => Bind(Model.currentGold, gold => currentGoldText.Value = $"{gold}");
+    protected override void AddHandlers()
+    {
+        Bind(Model.currentGold, gold => currentGoldText.Value = $"{gold}");
+        Bind(storeButton, () => ISceneHub.Live?.OpenShop());
+    }
 }

@@ -106,7 +106,10 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
     public bool ConsumeGold(int cost, string boosterType)
     {
         if (Hud.goldPanelController.GetCurrentGold() < cost)
+        {
+            Hud.OpenInsufficientGoldPopUp();
             return false;
+        }
         Hud.goldPanelController.RemoveGold(cost);
         SendGoldSpentEvent(boosterType, cost);
         return true;
