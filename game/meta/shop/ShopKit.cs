@@ -27,9 +27,7 @@ static class ShopKit
             row.titleText = Kit.Heading(size: size).Sized(width, size * 1.45f);
 
         public Text Gold(float width, float size) =>
-            row.goldText = Kit.Label(size: size, outline: Palette.Bark)
-                .Tinted(Palette.Gold)
-                .Sized(width, size * 1.45f);
+            row.goldText = Kit.Label(size: size, outline: Palette.Bark).Tinted(Palette.Gold).Sized(width, size * 1.45f);
 
         public Button BuyButton(float width, float height, Tone tone = Tone.Green)
         {
