@@ -8,6 +8,8 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
     public static Template<ChallengeGoalsController> Template =>
         Screen.Plain<ChallengeGoalsController, ChallengeGoalsView>(view => view.Build());
 
+    public int GoalLength => view.maxGoalCount;
+
     public int GetCurrentStreak() => model.checkCount.Value;
 
     public bool IsGoalDone() => model.firstGoalDone.Value;
@@ -25,12 +27,26 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
     {
         if (IsGoalDone())
             return;
-        if (!Fits(card))
+        if (!Fits(card, GetCurrentStreak()))
             ResetStreak();
-        if (!Fits(card))
+        if (!Fits(card, GetCurrentStreak()))
             return;
         SoundManager.Instance.PlayChallengeGoalGreenTick();
         model.checkCount.Value++;
+    }
+
+    /// <summary>Whether the card is what the goal asks for at that place of its sequence.</summary>
+    public bool Fits(Card card, int at)
+    {
+        var goal = currentChallengeLevelInfo;
+        return goal.challengeGoalType switch
+        {
+            ChallengeGoalType.Color => goal.colorGoalSequence[at] is var color
+                && (color == CardColor.White || color == card.cardColor),
+            ChallengeGoalType.Number => goal.numberGoalSequence[at] == card.number,
+            ChallengeGoalType.Symbol => goal.symbolGoalSequence[at] == card.symbol,
+            _ => goal.colorGoalSequence[at] == card.cardColor && goal.numberGoalSequence[at] == card.number,
+        };
     }
 
     public void SetMaxGoalCount()
@@ -43,19 +59,6 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
     {
         base.Initialize();
         SetMaxGoalCount();
-    }
-
-    bool Fits(Card card)
-    {
-        var (goal, at) = (currentChallengeLevelInfo, GetCurrentStreak());
-        return goal.challengeGoalType switch
-        {
-            ChallengeGoalType.Color => goal.colorGoalSequence[at] is var color
-                && (color == CardColor.White || color == card.cardColor),
-            ChallengeGoalType.Number => goal.numberGoalSequence[at] == card.number,
-            ChallengeGoalType.Symbol => goal.symbolGoalSequence[at] == card.symbol,
-            _ => goal.colorGoalSequence[at] == card.cardColor && goal.numberGoalSequence[at] == card.number,
-        };
     }
 }
 

@@ -96,7 +96,7 @@ public class BasicCard : Card
         SoundManager.Instance.SetCardClickPitch(cards);
     }
 
-    protected static bool AreNeighbours(int own, int current) =>
+    public static bool AreNeighbours(int own, int current) =>
         current == WildNumber || current == Stepped(own, 1) || current == Stepped(own, -1);
 
     protected virtual bool PlaysOn(int currentNumber) => !cannotBeCurrentCard && AreNeighbours(number, currentNumber);
