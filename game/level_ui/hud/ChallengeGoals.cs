@@ -77,7 +77,7 @@ public sealed class ChallengeGoalsView : EmptyView<ChallengeGoalsModel>
 
     internal IElement Build()
     {
-        var goals = ChallengeGoalsBehaviour.Build(310).At(0, -24);
+        var goals = ChallengeGoalsBehaviour.Build(290).At(0, -24);
         foreach (var picture in goals.goalSprites)
         {
             checkGOs.Add(Kit.Icon("ui/tick", 64).At(0, -38));
@@ -85,16 +85,16 @@ public sealed class ChallengeGoalsView : EmptyView<ChallengeGoalsModel>
         }
         return Kit.Plate(
                 "ui/inset_dusk",
-                340,
+                320,
                 210,
                 firstGoalGO = Title("Play in a row:"),
                 secondGoalGO = Title("Now clear the table!"),
                 goals
             )
-            .At(Anchor.BottomRight, -186, 174)
+            .At(Anchor.BottomRight, -172, 174)
             .Named("Goals");
 
-        static Text Title(string words) => Kit.Label(words, 30).Sized(310, 44).At(0, 66);
+        static Text Title(string words) => Kit.Label(words, 30).Sized(296, 44).At(0, 66);
     }
 
     protected override void AddHandlers()

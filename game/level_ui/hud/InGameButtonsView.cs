@@ -19,7 +19,7 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
     // In canvas units: level with the current card, and out of view below it.
     const float Row = -365;
     const float Below = -700;
-    const float WildCardX = 500;
+    const float WildCardX = 530;
 
     public Button menuButton = null!;
     public Button undoButton = null!;
@@ -42,9 +42,9 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
             menuButton = Kit.RoundButton("glyphs/menu", Tone.Blue, 92).At(Anchor.TopRight, -62, -56).Named("Menu"),
             undoButton = Kit.RoundButton("glyphs/undo", Tone.Blue, 128)
                 .Holding(_undoTag.Build(-84))
-                .At(318, Row)
+                .At(330, Row)
                 .Named("Undo"),
-            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-112))
+            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-124))
                 .Sized(140, 204)
                 .At(WildCardX, Row)
                 .Node,

@@ -27,8 +27,10 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     /// <summary>At the start of each card that is taken back.</summary>
     public event Action? UndoActionEvent;
 
+    public int MoveCount => _moves.Count;
+
     /// <summary>The level's first draw, and the power-ups that follow it, are there to stay.</summary>
-    public bool CanUndo => _moves.Count > 1;
+    public bool CanUndo => MoveCount > 1;
     public bool HasLateEffects => _late.Count > 0;
 
     static GameUIManager Hud => GameUIManager.Instance;

@@ -1,0 +1,177 @@
+using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.GameUtilities.Managers;
+using CardSideFeatureBehaviours;
+using Game;
+using IDs;
+using Managers;
+using static Cardmeadow.Tests.Table.TableState;
+
+namespace Cardmeadow.Tests.Table;
+
+public class ObstacleTests
+{
+    static bool IsOfferingToPlayOn(Driver game) => game.Wait(0.5f).Shows("Play On");
+
+    [Fact]
+    public void A_bomb_counts_only_while_it_is_face_up_and_its_own_card_is_in_time_on_the_last_move() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h over 7c bomb:2, 6d", "4s");
+            var bomb = (BombBehaviour)game.Card("7c").GetCardSideFeature()!;
+            Assert.Equal(2, bomb.Count);
+            game.PlayCards("5h 6d");
+            Assert.Equal(1, bomb.Count);
+            game.Undo().Undo();
+            Assert.Equal(2, bomb.Count);
+            game.PlayCards("5h 6d 7c");
+            Assert.Equal((true, false), (IsWon, IsOfferingToPlayOn(game)));
+        });
+
+    [Fact]
+    public void A_bomb_goes_off_once() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Qh bomb:2", "4s 5s 6s");
+            Assert.False(IsOfferingToPlayOn(game.Draw()));
+            Assert.True(IsOfferingToPlayOn(game.Draw()));
+            game.Tap(Scenes.FindAll<Text>().First(text => text.Value.StartsWith("Play On")).GetInParents<Button>()!).Wait(1.5f);
+            Assert.False(IsOfferingToPlayOn(game.Draw()));
+            Assert.Equal(0, game.Find<BombBehaviour>().Count);
+        });
+
+    [Fact]
+    public void A_bag_frees_its_cards_with_its_last_clover() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(Sketch.Level("5h clover:1, 7c, 6d clover:1", "4s").WithBag(0, 0.5f));
+            Assert.False(game.PlayCards("5h").Card("7c").isPlayable);
+            Assert.True(game.PlayCards("6d").Card("7c").isPlayable);
+            Assert.False(game.Undo().Card("7c").isPlayable);
+            game.PlayCards("6d 7c");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
+    public void Roped_cards_wait_for_each_other_go_together_and_come_back_together() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(Sketch.Level("5h rope:1, 3c over Qd rope:1, 4h, Kc ticket", "4s").WithLadder(1));
+            Assert.Equal("4s", game.PlayCards("5h").Current);
+            Assert.Equal(0.6f, game.Card("5h").nestedFadeGroup.AlphaSelf, 2);
+            var rope = game.Wait(2).Find<RopeBridge>().line.Points;
+            Assert.True(rope[rope.Count / 2].Y < MathF.Min(rope[0].Y, rope[^1].Y) - 1, "It sags.");
+
+            Assert.Equal("Qd", game.PlayCards("3c 4h 5h").Current);
+            Assert.Equal(("4h", 3), (game.Undo().Current, OnTable.Count));
+            game.PlayCards("5h Kc");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
+    public void A_locker_opens_code_by_code_and_frees_its_adder() =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level("7h x:-7, 6d x:-4, 5c x:4, adder:2 x:8, 7s x:4 y:4", "6s");
+            var game = Play.Level(level.WithLocker(0, CodeLockerDirection.RIGHT, "7 red"));
+            var codes = GameManager.Instance.codeLockerManagers[0].codeLockerValues;
+            Assert.Equal("6s", game.TapAt(game.Card("5c")).Rest().Current);
+
+            game.PlayCards("7h");
+            Assert.Equal(("7h", CodeType.COLOR, 1 + 2), (game.Current, codes.Single().codeType, Credits));
+            game.PlayCards("6d");
+            Assert.Equal((0, 2), (codes.Count, InPile.Count));
+            game.Undo().Undo();
+            Assert.Equal((CodeType.NUMBER, 2, 0, 0), (codes[0].codeType, codes.Count, InPile.Count, Credits));
+            game.PlayCards("7h 6d 5c").PlayWildCard().PlayCards("7s");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
+    public void A_rope_partner_that_opens_a_code_completes_its_move() =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level("5h rope:1 x:-7, Qd rope:1 x:-4, Kc ticket x:4", "4s").WithLadder(1);
+            var game = Play.Level(level.WithLocker(0, CodeLockerDirection.RIGHT, "Q"));
+            game.PlayCards("5h Kc");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
+    public void A_full_rung_brings_the_next_one_down() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(Sketch.Level("5h ticket, 6c ticket, 7d ticket y:15, 8c y:15", "4s").WithLadder(2, 1));
+            game.PlayCards("5h 6c").Settle();
+            Assert.Equal((-15, 1), (MathF.Round(TablePosition.Y, 2), Hub.ladderController!.model.currentNeededLadderCount.Value));
+            game.Undo();
+            Assert.Equal((0, (0, 1)), (MathF.Round(TablePosition.Y, 2), Hub.ladderController.Progress));
+            game.PlayCards("6c").Tap(game.Card("7d")).Tap(game.Card("8c"));
+            Assert.True(IsWon);
+        });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void A_race_stops_at_each_card_goes_back_for_an_undone_one_and_ends_at_the_line(int frameRate) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(Sketch.Level("5h x:0, 6c x:20, 7d x:40", "4s").WithFinishLine(44));
+            game.FrameRate = frameRate;
+            game.EnterLevel();
+            AssertAtZone("5h");
+            game.PlayCards("5h");
+            AssertAtZone("6c");
+            game.Undo().Rest();
+            AssertAtZone("5h");
+            game.PlayCards("5h 6c");
+            Assert.InRange(44 + TablePosition.X, 12, 13.4f);
+            game.PlayCards("7d");
+            Assert.True(IsWon);
+
+            void AssertAtZone(string code) => Assert.InRange(game.Card(code).Node.Position.X, -9.9f, -9.39f);
+        });
+
+    [Theory]
+    [InlineData("RemoveCards", "remove_cards", "Qh, Qd, Qc", "")]
+    [InlineData("RemoveCards", "remove_cards", "Qh rope:1 over 6c rope:1 ticket, Qd over 5h", "5h 6c")]
+    [InlineData("WildDrop", "wild_drop", "5h, Qd", "5h draw Qd")]
+    [InlineData("RemoveValueChanger", "remove_value_changer", "5h, up 6c", "5h 6c")]
+    [InlineData("RemoveCodeBreaker", "remove_code_breaker", "5h x:8", "5h")]
+    [InlineData("RemoveBombs", "remove_bombs", "5h over 8c bomb:1, 6h, 7c bomb:1", "5h 6h 7c 8c")]
+    [InlineData("ClearPlayables", "clear_playables", "Qh over 5h, 9c", "draw 5h")]
+    public void A_power_up_wins_a_table_that_needs_it_and_is_used_up(string powerUp, string item, string table, string moves) =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level(table, "4s");
+            if (table.Contains("rope"))
+                level.WithLadder(1);
+            if (item == BrambletItemIds.Remove_Code_Breaker)
+                level.WithLocker(0, CodeLockerDirection.RIGHT, "K Q");
+            var game = Play.Level(
+                level,
+                () =>
+                {
+                    PlayerDataManager.Set($"PowerUp_{powerUp}", true);
+                    Give(item, 2);
+                }
+            );
+            if (item == BrambletItemIds.Clear_Playables)
+                game.Tap(InPile[0]).Rest().Undo();
+            foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                _ = move == "draw" ? game.Draw() : game.PlayCards(move);
+            Assert.Equal((true, 1, false), (IsWon, Owned(item), PlayerDataManager.Get($"PowerUp_{powerUp}", true)));
+        });
+
+    [Fact]
+    public void Diamonds_lie_only_on_a_new_level_and_are_counted_in_their_bag() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h", "4s", () => PlayerDataManager.Set(CoffrelIds.CurrentLevel, 5));
+            game.PlayCards("5h").Wait(1.1f);
+            Assert.Equal(1, DiamondBagBehaviour.Instance.Count);
+            PlayerDataManager.Set(CoffrelIds.CurrentLevel, 6);
+            PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, 7);
+            Assert.Null(game.EnterLevel().Card("5h").GetCardSideFeature());
+        });
+}

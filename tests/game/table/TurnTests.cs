@@ -1,0 +1,197 @@
+using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.GameUtilities.Managers;
+using CardBehaviours;
+using Config;
+using Game;
+using IDs;
+using Managers;
+using static Cardmeadow.Tests.Table.TableState;
+
+namespace Cardmeadow.Tests.Table;
+
+public class TurnTests
+{
+    [Fact]
+    public void Undo_covers_the_card_again() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(table: "5h over 9c", pile: "4s 2d");
+            Assert.False(game.CanTap(Hud.Undo));
+            Assert.True(game.PlayCards("5h").Card("9c").isPlayable);
+            Assert.False(game.Undo().Card("9c").isPlayable);
+            Assert.Equal("4s", game.Current);
+            Assert.False(game.CanTap(Hud.Undo));
+        });
+
+    [Fact]
+    public void Only_an_uncovered_neighbour_in_view_plays() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Ah, Qc, Kd, 2s, 7h over Ac, Qs x:14.5", "Ks");
+            var playable = OnTable.Where(card => card.CheckPlayability(GameManager.Instance.currentCard!));
+            Assert.Equal(["Ah", "Qc"], playable.Select(AtTable.Code).Order());
+
+            var heard = new List<string>();
+            Audio.Played += clip => heard.Add(clip.Name);
+            game.PlayCards("Ac");
+            Assert.Empty(heard);
+            game.PlayCards("2s");
+            Assert.Single(heard);
+            Assert.Equal("Ks", game.Current);
+        });
+
+    [Fact]
+    public void A_run_pays_its_length_times_the_bet_and_an_undo_takes_that_back() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                "2h, 3c, 4h, 5c, 9d, Kd",
+                "As 8s",
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.BetAmount, BetAmount.X3);
+                    Give(BrambletItemIds.Undo);
+                }
+            );
+            Assert.Equal("cards/edge_gold", game.Card("2h").edgeSR!.Picture!.Id);
+            game.PlayCards("2h 3c 4h 5c");
+            Assert.Equal((30, 30), (GoldGained, Credits));
+            game.Undo();
+            Assert.Equal((18, 18), (GoldGained, Credits));
+            game.PlayCards("5c").Draw().PlayCards("9d");
+            Assert.Equal((33, 33), (GoldGained, Credits));
+        });
+
+    [Theory]
+    [InlineData("9d", 90, 130)]
+    [InlineData("wild", 100, 160)]
+    public void The_pile_of_a_won_level_turns_into_gold(string middle, int gold, int credits) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h", $"4s 9c {middle} 9h");
+            (StarBarConfig.Instance.initialRemainingCardPoint, StarBarConfig.Instance.remainingCardPoint) = (20, 10);
+            game.PlayCards("5h").Wait(1.1f);
+            Assert.Equal((1 + gold, 1 + credits), (GoldGained, Credits));
+        });
+
+    [Fact]
+    public void A_booster_takes_an_item_then_ever_more_gold_and_is_refused_without_either() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Kh", "4s 5s 6s", () => Give(BrambletItemIds.Undo));
+            var (price, rise) = (BetManager.Instance.UndoCost, BetManager.Instance.UndoCostIncrease);
+            game.Tap(InPile[0]).Tap(Hud.Undo);
+            Assert.Equal(("5s", 1), (game.Current, Owned(BrambletItemIds.Undo)));
+
+            game.Rest().Undo().Draw().Undo().Draw().Undo();
+            Assert.Equal((0, -2 * price - rise), (Owned(BrambletItemIds.Undo), GoldGained));
+            Assert.True(game.Shows($"> {price + 2 * rise}"));
+
+            Hub.goldPanelController.RemoveGold(Play.StartingGold);
+            Assert.Equal("5s", game.Draw().Undo().Current);
+        });
+
+    [Fact]
+    public void An_undone_wild_card_is_refunded_as_it_was_paid() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Kh, 9c, 2c", "4s", () => Give(BrambletItemIds.Wild_Card));
+            Give(BrambletItemIds.Undo, 9);
+            var price = BetManager.Instance.WildCardCost;
+            game.PlayWildCard().PlayCards("Kh").PlayWildCard();
+            Assert.Equal(("wild", 0, 1 - price), (game.Current, Owned(BrambletItemIds.Wild_Card), GoldGained));
+            game.Undo().Undo().Undo();
+            Assert.Equal((1, 0, price), (Owned(BrambletItemIds.Wild_Card), GoldGained, BetManager.Instance.WildCardCost));
+        });
+
+    [Fact]
+    public void Five_more_cards_are_offered_only_at_a_true_dead_end() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h over 6c over Qd", "4s", () => Give(BrambletItemIds.Extra_Five_Cards, 2));
+            var isStuck = Hub.inGameButtonsController.model.hasClosedCard;
+            game.Tap(game.Card("5h"));
+            Assert.False(game.TryWaitUntil(() => isStuck.Value, 1));
+
+            var button = Hub.inGameButtonsController.GetView.extraFiveCardsButton;
+            game.PlayCards("6c").WaitUntil(() => game.CanTap(Hud.End)).TapAt(button).TapAt(button).Wait(1);
+            Assert.Equal((5, 1, false), (InPile.Count, Owned(BrambletItemIds.Extra_Five_Cards), isStuck.Value));
+            Assert.Contains(InPile, card => card.number is 11 or 13);
+        });
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void After_five_vain_draws_an_easy_level_helps(int easyPlays, bool helps) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Qh", string.Join(' ', Enumerable.Repeat("5s", 12)), () => Give(BrambletItemIds.Easy_Play_Count, easyPlays));
+            var drawn = Enumerable.Range(0, 11).Select(_ => game.Draw().Current).ToList();
+            Assert.Equal(["5s"], drawn.Take(4).Distinct());
+            Assert.Equal(helps, drawn.Exists(code => code[0] is 'J' or 'K'));
+        });
+
+    [Fact]
+    public void A_level_that_has_been_won_is_dealt_with_all_values_shifted_alike() =>
+        Fresh.Run(() =>
+        {
+            Play.Level("5h", "4h 6c", () => PlayerDataManager.Set(CoffrelIds.LevelStarOf(1), 2));
+            var (card, current) = (OnTable[0], GameManager.Instance.currentCard!);
+            Assert.True(card is { number: not 5, symbol: not CardSymbol.Hearts });
+            Assert.Equal((Card.Stepped(card.number, -1), card.symbol), (current.number, current.symbol));
+            Assert.Equal(Card.Stepped(card.number, 1), InPile[0].number);
+        });
+
+    [Fact]
+    public void Tapping_everything_every_frame_from_the_deal_on_pays_each_card_once() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("2h over 5c, 3c over wild over 6h, 4h over adder:2 over 7c", "As");
+            Vector2[] heaps = [new(-3.1f, 0.6f), new(0, 1.2f), new(3.1f, 1.2f)];
+            Scenes.Load("Game");
+            game.Step();
+            for (var frame = 0; !IsWon; frame++)
+            {
+                Assert.True(frame < 2000, "The table stays locked.");
+                foreach (var point in heaps)
+                    game.Send(InputKind.Press, point).Send(InputKind.Release, point);
+                game.Step();
+            }
+            Assert.Equal(1 + 2 + 3 + 4 + 5 + 6, Credits);
+        });
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing() =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level("5h rope:1 ticket, 9c rope:1 bomb:5, up Qd x:8", "2s").WithLadder(1).WithFinishLine(12);
+            var game = Play.Level(level.WithLocker(5, CodeLockerDirection.RIGHT, "red")).Settle().Wait(1);
+            GameLoop.Draw();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(30);
+            GameLoop.Draw();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
+
+    [Theory]
+    [InlineData(true, BetAmount.X2, 37, 22, 220)]
+    [InlineData(true, BetAmount.X2, 99, 21, 210)]
+    [InlineData(false, BetAmount.X1, 5, 42, 120)]
+    public void Fees_and_prices_follow_the_bet_and_the_range(bool regular, BetAmount bet, int level, int fee, int undoCost) =>
+        Fresh.Run(() =>
+        {
+            Play.Start();
+            PlayerDataManager.Set(CoffrelIds.IsRegularLevel, regular);
+            PlayerDataManager.Set(CoffrelIds.CurrentChallengePyramidNumber, 2);
+            var config = BetConfig.Instance;
+            (config.entryFeeBetX2S, config.challengeEntryFees) = (Fees(20), Fees(40));
+            (config.costValues, config.costValuesBetX2S) = (Costs(100), Costs(200));
+            BetManager.Instance.SetBetValues(bet, level);
+            Assert.Equal((fee, undoCost), (BetManager.Instance.EntryFee, BetManager.Instance.UndoCost));
+
+            static List<EntryFeeValue> Fees(int from) =>
+                [new() { startLevel = 1, finishLevel = 20, entryFee = from + 1 }, new() { startLevel = 21, finishLevel = 50, entryFee = from + 2 }];
+            static List<CostValue> Costs(int from) =>
+                [new() { startLevel = 1, finishLevel = 20, undoCost = from + 10 }, new() { startLevel = 21, finishLevel = 50, undoCost = from + 20 }];
+        });
+}
