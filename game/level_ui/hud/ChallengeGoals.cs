@@ -77,14 +77,14 @@ public sealed class ChallengeGoalsView : EmptyView<ChallengeGoalsModel>
 
     internal IElement Build()
     {
-        var goals = ChallengeGoalsBehaviour.Build(290).At(0, -24);
+        var goals = ChallengeGoalsBehaviour.Build(280).At(0, -16);
         foreach (var picture in goals.goalSprites)
         {
             checkGOs.Add(Kit.Icon("ui/tick", 64).At(0, -38));
             picture.Holding(checkGOs[^1]);
         }
         return Kit.Plate(
-                "ui/inset_dusk",
+                "ui/plank",
                 320,
                 210,
                 firstGoalGO = Title("Play in a row:"),
@@ -94,7 +94,7 @@ public sealed class ChallengeGoalsView : EmptyView<ChallengeGoalsModel>
             .At(Anchor.BottomRight, -172, 174)
             .Named("Goals");
 
-        static Text Title(string words) => Kit.Label(words, 30).Sized(296, 44).At(0, 66);
+        static Text Title(string words) => Kit.Label(words, 30, Palette.Bark).Sized(280, 44).At(0, 58);
     }
 
     protected override void AddHandlers()

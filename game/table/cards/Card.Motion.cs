@@ -120,7 +120,7 @@ public partial class Card
         var (seconds, ease) = (Pace.undoMoveSpeed, Pace.undoMoveEaseType);
         Hop(z - Pace.undoZValueChangeAmount, z, seconds, ease);
         Node.LocalMoveXTo(x, seconds).Eased(ease);
-        Node.LocalMoveYTo(y, seconds).Eased(ease).OnComplete(() => SetSortingOrders(order));
+        UntouchableDuring(Node.LocalMoveYTo(y, seconds)).Eased(ease).OnComplete(() => SetSortingOrders(order));
     }
 
     /// <summary>A power-up sweeps it off the table, to a world point.</summary>

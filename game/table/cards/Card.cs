@@ -120,6 +120,13 @@ public partial class Card : Component
         ticket.SetActive(hasLadderTicket);
     }
 
+    /// <summary>Lets the pointer through until it has arrived, lest it take a tap that was meant for what it flies over.</summary>
+    public Tween UntouchableDuring(Tween move)
+    {
+        boxCollider2D.Enabled = false;
+        return move.OnComplete(() => boxCollider2D.Enabled = true);
+    }
+
     public virtual void SetFrontSprite() { }
 
     /// <summary>What a tap does.</summary>

@@ -23,7 +23,7 @@ public sealed class WildCard : BasicCard
     /// <summary>Its last use was paid with an item rather than with gold.</summary>
     bool _hasOwned;
     Tween? _scaleTween;
-    Tween? _moveCurrentTween;
+
     WildCard? _nextWildCard;
 
     /// <summary>The booster card that waits in the slot.</summary>
@@ -33,7 +33,7 @@ public sealed class WildCard : BasicCard
         set;
     }
 
-    bool IsForSale => paidWildCard && _moveCurrentTween is not { IsPlaying: true } && CurrentPaidWildCard == this;
+    bool IsForSale => paidWildCard && boxCollider2D.Enabled && CurrentPaidWildCard == this;
 
     public override void SetFrontSprite() { }
 
@@ -153,7 +153,7 @@ public sealed class WildCard : BasicCard
         Rotate(Quaternion.Identity);
         SetSortingOrders(TableOrders.BoosterCard);
         ScaleTo(initialScale);
-        _moveCurrentTween = Node.MoveTo(position, Pace.cardMoveSpeed);
+        UntouchableDuring(Node.MoveTo(position, Pace.cardMoveSpeed));
     }
 
     void ScaleTo(float scale)

@@ -6,6 +6,7 @@ public sealed class RopeClip : Component
     const float Dimmed = 0.6f;
 
     public Sprite circleSR = null!;
+    public SortingGroup sortingGroup = null!;
 
     BasicCard _attachedBasicCard = null!;
     RopeClip? _otherRopeClip;
@@ -86,6 +87,10 @@ public sealed class RopeClip : Component
         _isVisible = isVisible;
         ShowRope();
     }
+
+    /// <summary>It lies over the rope, which lies over the table, and over its own card even in flight.</summary>
+    protected override void OnLateFrame() =>
+        sortingGroup.SortingOrder = Math.Max(TableOrders.Rope, _attachedBasicCard.sortingOrder) + 1;
 
     void SetRopeGone(bool gone)
     {

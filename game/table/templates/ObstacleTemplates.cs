@@ -26,8 +26,8 @@ public static class ObstacleTemplates
     public static Template<RopeClip> RopeClip { get; } =
         new(() =>
         {
-            // A group of its own, so that it lies over the rope, which lies over the cards.
-            var clip = Make.Object<RopeClip>().With(new SortingGroup(TableOrders.InFlight - 1));
+            var clip = Make.Object<RopeClip>();
+            clip.sortingGroup = clip.Object.Add(new SortingGroup());
             return clip.Holding(
                 clip.circleSR = Make.Sprite("table/rope_circle_red").With(new RopeVisibilityCheck(clip))
             );

@@ -69,6 +69,7 @@ public sealed class ClosedCardsManager : SceneSpecificComponentSingleton<ClosedC
         card.SetSortingOrders(TableOrders.InFlight);
         card.SetActive(true);
         card.SetInPlay(true);
+        card.boxCollider2D.Enabled = false;
         card.Scaled(0.7f).Node.ScaleTo(1, Pace.scaleSpeed);
         card.Rotate(Euler.Turn(20, 20, 20));
 
@@ -122,7 +123,8 @@ public sealed class ClosedCardsManager : SceneSpecificComponentSingleton<ClosedC
             var (node, order) = (card.Node, TableOrders.Pile + closedCards.Count - 1 - index);
             var place = (Marker.LocalPosition + OffsetOf(index)) with { Z = 0 };
             _closedCardTweens.Add(node.RotateTo(Quaternion.Identity, 2 * Pace.rotateSpeed).Eased(Ease.InQuart));
-            _closedCardTweens.Add(node.LocalMoveTo(place, fast ? Pace.undoMoveSpeed : Pace.cardMoveSpeed));
+            var move = node.LocalMoveTo(place, fast ? Pace.undoMoveSpeed : Pace.cardMoveSpeed);
+            _closedCardTweens.Add(card.boxCollider2D.Enabled ? move : card.UntouchableDuring(move));
             if (waitForChangeToSortingOrder)
                 _closedCardTweens.Add(node.Timer(Pace.undoMoveSpeed).OnComplete(() => card.SetSortingOrders(order)));
         }

@@ -20,7 +20,13 @@ public class HudBarTests
                 (StarBarConfig.Instance.openingCardPoint, StarBarConfig.Instance.streakPoints) = (1, [100, 50]);
                 StreakConfig.Instance.streakItems =
                 [
-                    new() { streakItems = [.. rewards.Select(reward => new StreakItemInfo { streakItemReward = reward, amount = 20 })] },
+                    new()
+                    {
+                        streakItems =
+                        [
+                            .. rewards.Select(reward => new StreakItemInfo { streakItemReward = reward, amount = 20 }),
+                        ],
+                    },
                 ];
             }
         );
@@ -31,11 +37,22 @@ public class HudBarTests
         {
             var game = Play.Level("5h", "Ks", () => StarBarConfig.Instance.starBarInfos = [new([10, 20, 30])]);
             var bar = Hub.starBarController;
-            foreach (var (points, ratios, stars) in ((float, float[], int)[])[(35, [3.5f, 1.25f, 0.167f], 2), (5, [0.5f, -0.25f, -0.833f], 0), (9.95f, [0.995f, -0.002f, -0.668f], 1)])
+            foreach (
+                var (points, ratios, stars) in ((float, float[], int)[])
+                    [
+                        (35, [3.5f, 1.25f, 0.167f], 2),
+                        (5, [0.5f, -0.25f, -0.833f], 0),
+                        (9.95f, [0.995f, -0.002f, -0.668f], 1),
+                    ]
+            )
             {
                 bar.SetStarBarRatios(points);
                 game.Wait(3);
-                Assert.Equal(ratios, bar.model.starBarCurrentRatios.Select(ratio => ratio.Value), (a, b) => MathF.Abs(a - b) < 0.001f);
+                Assert.Equal(
+                    ratios,
+                    bar.model.starBarCurrentRatios.Select(ratio => ratio.Value),
+                    (a, b) => MathF.Abs(a - b) < 0.001f
+                );
                 Assert.Equal(stars, bar.GetStarCount());
             }
         });
@@ -44,10 +61,20 @@ public class HudBarTests
     [InlineData("5h", 5, 40, 119)]
     [InlineData("5c", 5, 20, 104)]
     [InlineData("5h", 2, 0, 104)]
-    public void A_gold_streak_pays_the_wallet_but_not_the_credits(string last, int highestLevel, int gold, int points) =>
+    public void A_gold_streak_pays_the_wallet_but_not_the_credits(
+        string last,
+        int highestLevel,
+        int gold,
+        int points
+    ) =>
         Fresh.Run(() =>
         {
-            var game = WithRewards($"2h, 3d, 4h, {last}, Kc", highestLevel, StreakItemReward.Gold, StreakItemReward.WildCard);
+            var game = WithRewards(
+                $"2h, 3d, 4h, {last}, Kc",
+                highestLevel,
+                StreakItemReward.Gold,
+                StreakItemReward.WildCard
+            );
             game.PlayCards($"2h 3d 4h {last}");
             Assert.Equal((10 + gold, 10, points), (GoldGained, Credits, (int)Hub.starBarController.currentPoints));
             Assert.Equal(("", 6), (Streak, Hub.streakManagerController.model.totalStreakCountNeed.Value));
@@ -79,7 +106,10 @@ public class HudBarTests
                 () =>
                 {
                     PlayerDataManager.Set(CoffrelIds.IsRegularLevel, false);
-                    ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[1] = new() { colorGoalSequence = [CardColor.Red, CardColor.Black] };
+                    ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[1] = new()
+                    {
+                        colorGoalSequence = [CardColor.Red, CardColor.Black],
+                    };
                 }
             );
             var goals = Hub.challengeGoalsController!;

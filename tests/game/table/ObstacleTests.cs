@@ -34,7 +34,8 @@ public class ObstacleTests
             var game = Play.Level("Qh bomb:2", "4s 5s 6s");
             Assert.False(IsOfferingToPlayOn(game.Draw()));
             Assert.True(IsOfferingToPlayOn(game.Draw()));
-            game.Tap(Scenes.FindAll<Text>().First(text => text.Value.StartsWith("Play On")).GetInParents<Button>()!).Wait(1.5f);
+            game.Tap(Scenes.FindAll<Text>().First(text => text.Value.StartsWith("Play On")).GetInParents<Button>()!)
+                .Wait(1.5f);
             Assert.False(IsOfferingToPlayOn(game.Draw()));
             Assert.Equal(0, game.Find<BombBehaviour>().Count);
         });
@@ -102,7 +103,10 @@ public class ObstacleTests
         {
             var game = Play.Level(Sketch.Level("5h ticket, 6c ticket, 7d ticket y:15, 8c y:15", "4s").WithLadder(2, 1));
             game.PlayCards("5h 6c").Settle();
-            Assert.Equal((-15, 1), (MathF.Round(TablePosition.Y, 2), Hub.ladderController!.model.currentNeededLadderCount.Value));
+            Assert.Equal(
+                (-15, 1),
+                (MathF.Round(TablePosition.Y, 2), Hub.ladderController!.model.currentNeededLadderCount.Value)
+            );
             game.Undo();
             Assert.Equal((0, (0, 1)), (MathF.Round(TablePosition.Y, 2), Hub.ladderController.Progress));
             game.PlayCards("6c").Tap(game.Card("7d")).Tap(game.Card("8c"));
@@ -140,7 +144,12 @@ public class ObstacleTests
     [InlineData("RemoveCodeBreaker", "remove_code_breaker", "5h x:8", "5h")]
     [InlineData("RemoveBombs", "remove_bombs", "5h over 8c bomb:1, 6h, 7c bomb:1", "5h 6h 7c 8c")]
     [InlineData("ClearPlayables", "clear_playables", "Qh over 5h, 9c", "draw 5h")]
-    public void A_power_up_wins_a_table_that_needs_it_and_is_used_up(string powerUp, string item, string table, string moves) =>
+    public void A_power_up_wins_a_table_that_needs_it_and_is_used_up(
+        string powerUp,
+        string item,
+        string table,
+        string moves
+    ) =>
         Fresh.Run(() =>
         {
             var level = Sketch.Level(table, "4s");

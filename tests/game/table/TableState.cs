@@ -40,7 +40,11 @@ static class TableState
                 $"table at {Rounded(TablePosition)} current {Describe(GameManager.Instance.currentCard!)}",
                 $"booster {Describe(WildCard.CurrentPaidWildCard!)}",
                 .. InPile.Select(card => $"pile {Describe(card)}"),
-                .. level.GetAll<Card>().Where(IsLaidOut).Select(card => $"{Describe(card)} order {card.sortingOrder}").Order(),
+                .. level
+                    .GetAll<Card>()
+                    .Where(IsLaidOut)
+                    .Select(card => $"{Describe(card)} order {card.sortingOrder}")
+                    .Order(),
                 .. OnTable.Select(card => $"listed {card.GetHashCode()}").Order(),
                 .. level.GetAll<BombBehaviour>().Select(bomb => $"bomb {bomb.Count} {bomb.visualGO.IsActive}").Order(),
                 .. level.GetAll<Bag>().Select(bag => $"bag {bag.Count} {Rounded(bag.Node.LocalScale)}"),
@@ -52,11 +56,12 @@ static class TableState
         );
     }
 
-    static bool IsLaidOut(Card card) => card.IsActive && card.Node.Parent == CardCreatorManager.Instance.cardsOnTableTransform;
+    static bool IsLaidOut(Card card) =>
+        card.IsActive && card.Node.Parent == CardCreatorManager.Instance.cardsOnTableTransform;
 
     static string Describe(Card card) =>
         $"{card.GetHashCode()} {card.Code()} under {card.totalFrontCards} playable {card.isPlayable} used {card.isUsed} "
-        + $"taps {card.IsRunning} face {card.frontSR.Get<OneSided>()!.FacesCamera} ticket {card.ticket.IsActive} "
+        + $"taps {card.IsRunning} {card.boxCollider2D.Enabled} face {card.frontSR.Get<OneSided>()!.FacesCamera} ticket {card.ticket.IsActive} "
         + $"carries {card.GetCardSideFeature()?.visualGO is { IsActive: true, Alpha: 1 }} "
         + $"at {Rounded(card.Node.Position)} up {Rounded(card.body.Up)} size {Rounded(card.Node.LocalScale)}";
 

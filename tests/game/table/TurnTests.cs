@@ -85,10 +85,10 @@ public class TurnTests
 
             game.Rest().Undo().Draw().Undo().Draw().Undo();
             Assert.Equal((0, -2 * price - rise), (Owned(BrambletItemIds.Undo), GoldGained));
-            Assert.True(game.Shows($"> {price + 2 * rise}"));
+            Assert.True(game.Draw().Shows($"> {price + 2 * rise}"));
 
             Hub.goldPanelController.RemoveGold(Play.StartingGold);
-            Assert.Equal("5s", game.Draw().Undo().Current);
+            Assert.Equal("5s", game.Undo().Current);
         });
 
     [Fact]
@@ -101,7 +101,10 @@ public class TurnTests
             game.PlayWildCard().PlayCards("Kh").PlayWildCard();
             Assert.Equal(("wild", 0, 1 - price), (game.Current, Owned(BrambletItemIds.Wild_Card), GoldGained));
             game.Undo().Undo().Undo();
-            Assert.Equal((1, 0, price), (Owned(BrambletItemIds.Wild_Card), GoldGained, BetManager.Instance.WildCardCost));
+            Assert.Equal(
+                (1, 0, price),
+                (Owned(BrambletItemIds.Wild_Card), GoldGained, BetManager.Instance.WildCardCost)
+            );
         });
 
     [Fact]
@@ -125,7 +128,11 @@ public class TurnTests
     public void After_five_vain_draws_an_easy_level_helps(int easyPlays, bool helps) =>
         Fresh.Run(() =>
         {
-            var game = Play.Level("Qh", string.Join(' ', Enumerable.Repeat("5s", 12)), () => Give(BrambletItemIds.Easy_Play_Count, easyPlays));
+            var game = Play.Level(
+                "Qh",
+                string.Join(' ', Enumerable.Repeat("5s", 12)),
+                () => Give(BrambletItemIds.Easy_Play_Count, easyPlays)
+            );
             var drawn = Enumerable.Range(0, 11).Select(_ => game.Draw().Current).ToList();
             Assert.Equal(["5s"], drawn.Take(4).Distinct());
             Assert.Equal(helps, drawn.Exists(code => code[0] is 'J' or 'K'));
@@ -146,7 +153,7 @@ public class TurnTests
     public void Tapping_everything_every_frame_from_the_deal_on_pays_each_card_once() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level("2h over 5c, 3c over wild over 6h, 4h over adder:2 over 7c", "As");
+            var game = Play.Level("2h over 4c, 3c over wild over 5h, 6h over adder:2 over 7c", "As");
             Vector2[] heaps = [new(-3.1f, 0.6f), new(0, 1.2f), new(3.1f, 1.2f)];
             Scenes.Load("Game");
             game.Step();
@@ -164,7 +171,10 @@ public class TurnTests
     public void An_idle_frame_allocates_nothing() =>
         Fresh.Run(() =>
         {
-            var level = Sketch.Level("5h rope:1 ticket, 9c rope:1 bomb:5, up Qd x:8", "2s").WithLadder(1).WithFinishLine(12);
+            var level = Sketch
+                .Level("5h rope:1 ticket, 9c rope:1 bomb:5, up Qd x:8", "2s")
+                .WithLadder(1)
+                .WithFinishLine(12);
             var game = Play.Level(level.WithLocker(5, CodeLockerDirection.RIGHT, "red")).Settle().Wait(1);
             GameLoop.Draw();
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -177,7 +187,13 @@ public class TurnTests
     [InlineData(true, BetAmount.X2, 37, 22, 220)]
     [InlineData(true, BetAmount.X2, 99, 21, 210)]
     [InlineData(false, BetAmount.X1, 5, 42, 120)]
-    public void Fees_and_prices_follow_the_bet_and_the_range(bool regular, BetAmount bet, int level, int fee, int undoCost) =>
+    public void Fees_and_prices_follow_the_bet_and_the_range(
+        bool regular,
+        BetAmount bet,
+        int level,
+        int fee,
+        int undoCost
+    ) =>
         Fresh.Run(() =>
         {
             Play.Start();
@@ -190,8 +206,34 @@ public class TurnTests
             Assert.Equal((fee, undoCost), (BetManager.Instance.EntryFee, BetManager.Instance.UndoCost));
 
             static List<EntryFeeValue> Fees(int from) =>
-                [new() { startLevel = 1, finishLevel = 20, entryFee = from + 1 }, new() { startLevel = 21, finishLevel = 50, entryFee = from + 2 }];
+                [
+                    new()
+                    {
+                        startLevel = 1,
+                        finishLevel = 20,
+                        entryFee = from + 1,
+                    },
+                    new()
+                    {
+                        startLevel = 21,
+                        finishLevel = 50,
+                        entryFee = from + 2,
+                    },
+                ];
             static List<CostValue> Costs(int from) =>
-                [new() { startLevel = 1, finishLevel = 20, undoCost = from + 10 }, new() { startLevel = 21, finishLevel = 50, undoCost = from + 20 }];
+                [
+                    new()
+                    {
+                        startLevel = 1,
+                        finishLevel = 20,
+                        undoCost = from + 10,
+                    },
+                    new()
+                    {
+                        startLevel = 21,
+                        finishLevel = 50,
+                        undoCost = from + 20,
+                    },
+                ];
         });
 }

@@ -55,8 +55,10 @@ public class UndoPropertyTests
 
         void Check(string now)
         {
-            if (!before.TryAdd(undo.MoveCount, now))
-                Assert.Equal(before[undo.MoveCount].Split('\n'), now.Split('\n'), (was, seen) => was == seen ? true : throw new DrivingException($"Was {was}\nNow {seen}"));
+            before.TryAdd(undo.MoveCount, now);
+            foreach (var (was, seen) in before[undo.MoveCount].Split('\n').Zip(now.Split('\n')))
+                Assert.True(was == seen, $"Was {was}\nNow {seen}");
+            Assert.Equal(before[undo.MoveCount], now);
         }
     }
 
@@ -96,11 +98,25 @@ public class UndoPropertyTests
         // Few ranks, so that runs are long.
         string Value() => $"{dice.Range(4, 8)}{"hdcs"[dice.Range(0, 4)]}";
         T Any<T>(params T[] choices) => choices[dice.Range(0, choices.Length)];
-        string Plain() => Any("", "", "", "up ", "down ", $"big {Value()} ") + Value() + Any("", "", " bomb:99", " faceUp", " ticket");
+        string Plain() =>
+            Any("", "", "", "up ", "down ", $"big {Value()} ")
+            + Value()
+            + Any("", "", " bomb:99", " faceUp", " ticket");
         string Covered() => Any(Plain(), Plain(), Plain(), "wild", "adder:2");
 
-        string[] tops = [$"{Value()} rope:1", $"{Value()} clover:1", $"{Value()} rope:1", $"{Value()} clover:1 ticket", Plain(), Plain(), Plain()];
-        var heaps = tops.Select((top, i) => $"{top} x:{i * 3 - 9} y:-1 over {Covered()} over {Covered()} over {Plain()}");
+        string[] tops =
+        [
+            $"{Value()} rope:1",
+            $"{Value()} clover:1",
+            $"{Value()} rope:1",
+            $"{Value()} clover:1 ticket",
+            Plain(),
+            Plain(),
+            Plain(),
+        ];
+        var heaps = tops.Select(
+            (top, i) => $"{top} x:{i * 3 - 9} y:-1 over {Covered()} over {Covered()} over {Plain()}"
+        );
         var level = Sketch.Level(
             $"{string.Join(", ", heaps)}, wild x:-12.2 y:3 over {Value()}, adder:1 x:12.5 y:4, Kh x:40 y:15",
             string.Join(' ', Enumerable.Range(0, 12).Select(i => i == 5 ? "wild" : Value()))
@@ -109,6 +125,10 @@ public class UndoPropertyTests
         return level
             .WithLadder(Math.Max(1, tickets - 1), 1)
             .WithBag(-12.2f, 3)
-            .WithLocker(4.6f, CodeLockerDirection.RIGHT, $"{Any("red", "black")} {dice.Range(4, 8)} {Any("hearts", "clubs")}");
+            .WithLocker(
+                4.6f,
+                CodeLockerDirection.RIGHT,
+                $"{Any("red", "black")} {dice.Range(4, 8)} {Any("hearts", "clubs")}"
+            );
     }
 }
