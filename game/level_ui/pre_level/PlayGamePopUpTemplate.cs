@@ -105,8 +105,8 @@ public static class PlayGamePopUpTemplate
             view.decreaseBet = Kit.RoundButton("glyphs/minus", Tone.Red).At(-340, -26).Named("Lower bet"),
             view.betValueImg = Kit.Icon(null, 170).At(-170, -26),
             view.increaseBet = Kit.RoundButton("glyphs/plus").At(0, -26).Named("Raise bet"),
-            view.betRewardImg = Kit.Icon(null, 180).At(230, 26),
-            view.betRewardCountText = Kit.Label(size: 36).At(230, -84),
+            view.betRewardImg = Kit.Icon(null, 170).At(230, 30),
+            view.betRewardCountText = Kit.Label(size: 36).At(230, -76),
             view.bettingWarning1Panel = Warning(BetAmount.X2, Bets.X2Level),
             view.bettingWarning2Panel = Warning(BetAmount.X3, Bets.X3Level),
             view.bettingInfoButton = InfoButton(skin, "About bets")

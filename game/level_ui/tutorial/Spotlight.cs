@@ -1,0 +1,98 @@
+namespace TutorialBehaviours;
+
+/// <summary>
+/// Keeps a frame and a hand on the thing that a sub-page is about, and its note clear of that thing. Lengths are canvas
+/// units from the middle of the screen.
+/// </summary>
+/// <param name="find">Gives the thing, or null while there is none.</param>
+/// <param name="asks">Whether the player is to tap the thing. Then all is hidden while it is out of reach.</param>
+public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
+{
+    const float Margin = 12;
+    const float FrameWidth = 14;
+
+    /// <summary>How far the thing may move before the note looks for a new place.</summary>
+    const float Slack = 60;
+
+    static readonly Rect Whole = Rect.Around(Vector2.Zero, Canvas.Size);
+
+    public IElement body = null!;
+    public IElement note = null!;
+    public IElement frame = null!;
+    public IElement hand = null!;
+
+    /// <summary>Above, below, left and right of the thing; none on a sub-page that leaves the game in play.</summary>
+    public IElement[] shades = [];
+
+    TutorialPageBehaviour page = null!;
+    IElement? target;
+    Vector2? notedFor;
+
+    public static Rect AreaOf(IElement thing)
+    {
+        var seen = thing.Node.Project(thing.Get<BoxCollider>()?.LocalRect ?? thing.Get<Graphic>()?.Bounds ?? thing.Node.Rect);
+        return new(seen.Min * Camera.CanvasUnits, seen.Max * Camera.CanvasUnits);
+    }
+
+    /// <summary>Whether a tap on its middle would land on it.</summary>
+    public static bool IsReachable(IElement thing) =>
+        thing.IsActive && Pointer.HitAt(AreaOf(thing).Center / Camera.CanvasUnits) is { } hit && hit.Node.IsWithin(thing.Node);
+
+    protected override void OnEnable()
+    {
+        page = this.GetInParents<TutorialPageBehaviour>()!;
+        (target, notedFor) = (find(), null);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (asks)
+        {
+            target = page.waitForPlayGamePopUp && page.WaitForPlayGamePopUp() ? null : find();
+            // Out of the way first, so that the note itself is never taken for a cover.
+            body.Get<GroupAlpha>()!.BlocksPointer = false;
+            body.SetActive(target is not null && IsReachable(target));
+            body.Get<GroupAlpha>()!.BlocksPointer = true;
+            if (!body.IsActiveSelf)
+                return;
+        }
+        var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
+        Show(Whole.Contains(area.Center) && area.Width > 0 ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)) : default);
+    }
+
+    static void Fit(IElement widget, Rect area) => widget.At(area.Center.X, area.Center.Y).Sized(MathF.Max(area.Width, 0), MathF.Max(area.Height, 0));
+
+    /// <summary>With an empty area there is nothing to point at, and the note stands in the middle.</summary>
+    void Show(Rect area)
+    {
+        var points = area.Width > 0;
+        frame.SetActive(points);
+        hand.SetActive(points);
+        Fit(frame, Rect.Around(area.Center, area.Size + new Vector2(FrameWidth)));
+        if (shades is [var above, var below, var left, var right])
+        {
+            Fit(above, new(Whole.Min.X, area.Max.Y, Whole.Max.X, Whole.Max.Y));
+            Fit(below, new(Whole.Min.X, Whole.Min.Y, Whole.Max.X, area.Min.Y));
+            Fit(left, new(Whole.Min.X, area.Min.Y, area.Min.X, area.Max.Y));
+            Fit(right, new(area.Max.X, area.Min.Y, Whole.Max.X, area.Max.Y));
+        }
+
+        // The hand comes from the lower right, unless that would take it off the screen.
+        var from = new Vector2(area.Max.X < Whole.Max.X - 130 ? 1 : -1, area.Min.Y > Whole.Min.Y + 130 ? -1 : 1);
+        var tip = area.Center + from * (area.Size / 2 - new Vector2(30));
+        hand.At(tip.X, tip.Y).Node.LocalScale = new(from.X, -from.Y, 1);
+
+        if (notedFor is { } last && Vector2.Distance(last, area.Center) < Slack)
+            return;
+        notedFor = area.Center;
+        var place = points ? NotePlacement.Find(note.Node.Size, area, Rect.Around(tip + from * 65, new(130)), shades.Length == 0 ? Tappable() : []) : default;
+        note.At(place.X, place.Y);
+    }
+
+    /// <summary>Everything that the player could want to tap or read a move from.</summary>
+    List<Rect> Tappable() =>
+        [
+            .. Scenes.FindAll<Button>().Where(button => button.Reacts && !button.Node.IsWithin(Node) && IsReachable(button)).Select(AreaOf),
+            .. Scenes.FindAll<CardBehaviours.Card>().Select(AreaOf),
+        ];
+}

@@ -1,0 +1,54 @@
+using AnimationHelpers;
+
+namespace TutorialBehaviours;
+
+/// <summary>The first page of all, which hands a new player everything they start with.</summary>
+static class WelcomePage
+{
+    /// <summary>How many of the first levels are dealt kindly. The player is not told.</summary>
+    const int EasyPlays = 20;
+
+    static readonly (string Item, int Amount, string Picture, string Name)[] Gifts =
+    [
+        (BrambletItemIds.Gold, 15000, "icons/gold_pile_3", "Gold"),
+        (BrambletItemIds.Undo, 5, "icons/undo", "Undos"),
+        (BrambletItemIds.Wild_Card, 3, "icons/wild_card", "Wild cards"),
+        (BrambletItemIds.Extra_Five_Cards, 2, "icons/extra_five_cards", "Extra cards"),
+    ];
+
+    public static Template<TutorialPageBehaviour> Template => new(Build, TutorialManager.WelcomePage);
+
+    static TutorialPageBehaviour Build()
+    {
+        var play = Kit.Button("Play level 1", width: 440, height: 126).At(0, -262).With(Ambient.Pulse(0.025f));
+        var close = Kit.CloseButton();
+        var panel = Kit.Panel(
+            1160,
+            780,
+            Kit.Ribbon("Welcome!"),
+            Kit.Paragraph("Clear the cards, and Cardmeadow's fields will bloom.\nHere is a little something to start you off.", 1000, 120, 36).At(0, 220),
+            Make.Row(24, Gifts.Select(gift => Tile(gift.Picture, gift.Amount, gift.Name))).At(0, -14),
+            Kit.Sparkles(1000, 320),
+            play,
+            close
+        );
+        var buttons = new ButtonBehaviour { closeButtons = [play, close], playButtons = [play] };
+        var root = TutorialPageRootAnimationController.Build(panel, Popup.Backdrop(), panel, Kit.Confetti().At(0, 300)).With(buttons);
+        return Make.Canvas("Welcome", Layers.Tutorial, root)
+            .Object.Add(
+                new TutorialPageBehaviour
+                {
+                    buttonBehaviour = buttons,
+                    subTutorialPages = [root],
+                    brambletRewards =
+                    [
+                        .. Gifts.Select(gift => new RewardInfo { rewardID = gift.Item, amount = gift.Amount }),
+                        new() { rewardID = BrambletItemIds.Easy_Play_Count, amount = EasyPlays },
+                    ],
+                }
+            );
+    }
+
+    static Image Tile(Picture picture, int amount, string name) =>
+        Kit.Tile(232, 300, Kit.Icon(picture, 160).At(0, 52), Kit.Heading($"{amount}", 48).At(0, -58), Kit.Paragraph(name, 210, 44, 30).At(0, -108));
+}
