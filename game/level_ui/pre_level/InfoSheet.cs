@@ -8,21 +8,21 @@ static class InfoSheet
             Popup.Backdrop(),
             Kit.Panel(
                     1100,
-                    840,
+                    950,
                     Kit.Ribbon(title),
-                    Kit.Paragraph(lead, 940, 60, 36).At(0, 280),
+                    Kit.Paragraph(lead, 940, 60, 36).At(0, 326),
                     close = Kit.CloseButton()
                 )
-                .Holding(lines)
+                .Holding(lines).At(0, -14)
         );
 
     public static Image Line(int row, Picture picture, string headline, string words) =>
         Kit.Inset(
                 950,
-                180,
-                Kit.Icon(picture, 140).At(Anchor.Left, 104, 0),
-                Kit.Heading(headline, 40).Sized(720, 56).Aligned(Anchor.Left).At(92, 48),
-                Kit.Paragraph(words, 720, 92, 32).Aligned(Anchor.TopLeft).At(92, -28)
+                206,
+                Kit.Icon(picture, 156).At(Anchor.Left, 104, 0),
+                Kit.Heading(headline, 40).Sized(720, 56).Aligned(Anchor.Left).At(100, 50),
+                Kit.Paragraph(words, 720, 92, 32).Aligned(Anchor.TopLeft).At(100, -28)
             )
-            .At(0, 140 - 196 * row);
+            .At(0, 164 - 226 * row);
 }
