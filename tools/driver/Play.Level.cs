@@ -3,7 +3,6 @@ using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Engine.Headless;
 using Game;
 using IDs;
-using Managers;
 
 namespace Cardmeadow.Driving;
 
@@ -37,8 +36,6 @@ public static partial class Play
                     PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, number);
                     Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, StartingGold);
                     Bramblet.SetOwnedQuantity(BrambletItemIds.Easy_Play_Count, 1);
-                    PlayerDataManager.Set(TutorialManager.StreakDoublePage, true);
-                    PlayerDataManager.Set($"GameLevel{number}", true);
                     arrange?.Invoke();
                 }
             )

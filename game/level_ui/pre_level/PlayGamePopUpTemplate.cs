@@ -61,7 +61,8 @@ public static class PlayGamePopUpTemplate
     static SceneObject ChallengeHead(PlayGamePopUpView view) =>
         Screen.Area(
             view.challengeLevelText = Title(Tone.Violet),
-            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -310, -140)
+            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -300, -140),
+ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -140)
         );
 
     static Image Row(float top, float height, params IEnumerable<IElement> children) =>

@@ -30,7 +30,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
 
     public static Rect AreaOf(IElement thing)
     {
-        var seen = thing.Node.Project(thing.Get<BoxCollider>()?.LocalRect ?? thing.Get<Graphic>()?.Bounds ?? thing.Node.Rect);
+        var seen = Seen(thing.Node);
         return new(seen.Min * Camera.CanvasUnits, seen.Max * Camera.CanvasUnits);
     }
 
@@ -58,6 +58,20 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         }
         var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
         Show(Whole.Contains(area.Center) && area.Width > 0 ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)) : default);
+    }
+
+    /// <summary>In the plane z = 0. A mere holder takes up the room of its children.</summary>
+    static Rect Seen(Node node)
+    {
+        if ((node.Get<BoxCollider>()?.LocalRect ?? node.Get<Graphic>()?.Bounds) is { } own)
+            return node.Project(own);
+        var area = node.Project(node.Rect);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var part = Seen(node.Children[i]);
+            area = area.Including(part.Min).Including(part.Max);
+        }
+        return area;
     }
 
     static void Fit(IElement widget, Rect area) => widget.At(area.Center.X, area.Center.Y).Sized(MathF.Max(area.Width, 0), MathF.Max(area.Height, 0));

@@ -169,6 +169,8 @@ public sealed class TutorialManager : SingleComponent<TutorialManager>
     {
         yield return Wait.While(() => WaitForInit);
         yield return Wait.While(() => busyCount > 0);
+        // The table's lock is lifted by whoever set it: power-ups at work, say, or the finish.
+        yield return Wait.While(() => LevelSaveLoadManager.Live?.lockOverlay.IsActiveSelf ?? false);
         template.Instantiate(template.Name == WelcomePage ? null : tutorialCanvas).tutorialLevel = tutorialLevel;
     }
 }
