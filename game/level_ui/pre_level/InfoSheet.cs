@@ -13,7 +13,8 @@ static class InfoSheet
                     Kit.Paragraph(lead, 940, 60, 36).At(0, 326),
                     close = Kit.CloseButton()
                 )
-                .Holding(lines).At(0, -14)
+                .Holding(lines)
+                .At(0, -14)
         );
 
     public static Image Line(int row, Picture picture, string headline, string words) =>

@@ -62,7 +62,7 @@ public static class PlayGamePopUpTemplate
         Screen.Area(
             view.challengeLevelText = Title(Tone.Violet),
             Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -300, -140),
-ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -140)
+            ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -140)
         );
 
     static Image Row(float top, float height, params IEnumerable<IElement> children) =>

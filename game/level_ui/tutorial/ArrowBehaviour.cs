@@ -12,7 +12,8 @@ public sealed class ArrowBehaviour : Component
     public static ArrowBehaviour Build()
     {
         var arrow = Make.Object<ArrowBehaviour>().Stretched();
-        arrow.animatedArrow = Make.Object("Hint arrow", Make.Image("ui/arrow").At(0, 50).With(Ambient.Bob(12, 0.9f))).Inactive();
+        arrow.animatedArrow = Make.Object("Hint arrow", Make.Image("ui/arrow").At(0, 50).With(Ambient.Bob(12, 0.9f)))
+            .Inactive();
         return arrow.Holding(arrow.animatedArrow);
     }
 

@@ -14,7 +14,8 @@ public sealed class ButtonBehaviour : Component
     public Button? openManualRoot1;
     public IElement? ManualRoot1GO;
 
-    protected override void OnStart()
+    // Not at the start, which comes a frame after the buttons can first be tapped.
+    protected override void OnCreate()
     {
         var root = this.Get<TutorialPageRootAnimationController>()!;
         closeButtons.ForEach(button => button.OnClick(root.Close));

@@ -20,7 +20,8 @@ public enum Interaction
 }
 
 /// <summary>A sub-page that lasts until the player has done something. Those of a level wait for their moment to show.</summary>
-public sealed class InteractionWaitingBehaviour(Interaction awaited, TutorialPageRootAnimationController root) : Component
+public sealed class InteractionWaitingBehaviour(Interaction awaited, TutorialPageRootAnimationController root)
+    : Component
 {
     public bool isDone;
 

@@ -36,7 +36,17 @@ static class MenuLessons
     ];
 
     static Lesson PowerUp(int level, Interaction toggled, PowerUpOffer offer, string effect) =>
-        InPopup(level, offer.ItemId, Ask(toggled, () => PowerUpButton(offer.Slot), offer.Picture.Id, offer.Headline, $"{effect} Tap it to try one for free!"));
+        InPopup(
+            level,
+            offer.ItemId,
+            Ask(
+                toggled,
+                () => PowerUpButton(offer.Slot),
+                offer.Picture.Id,
+                offer.Headline,
+                $"{effect} Tap it to try one for free!"
+            )
+        );
 
     /// <summary>A page on the level's pre-level popup, which grants one of the item that it asks the player to use.</summary>
     static Lesson InPopup(int level, string? gift, TutorialStep step) =>

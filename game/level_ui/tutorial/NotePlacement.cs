@@ -17,7 +17,8 @@ static class NotePlacement
         for (var x = Room.Min.X + size.X / 2; x <= Room.Max.X - size.X / 2; x += Step)
         {
             var place = Rect.Around(new(x, y), size + new Vector2(2 * Clearance));
-            var cost = Vector2.Distance(place.Center, subject.Center) + 10 * Shared(place, subject) + Shared(place, hand);
+            var cost =
+                Vector2.Distance(place.Center, subject.Center) + 10 * Shared(place, subject) + Shared(place, hand);
             foreach (var other in others)
                 cost += Shared(place, other);
             if (cost < lowest)

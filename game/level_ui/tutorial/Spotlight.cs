@@ -1,3 +1,5 @@
+using CardBehaviours;
+
 namespace TutorialBehaviours;
 
 /// <summary>
@@ -36,7 +38,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
 
     /// <summary>Whether a tap on its middle would land on it.</summary>
     public static bool IsReachable(IElement thing) =>
-        thing.IsActive && Pointer.HitAt(AreaOf(thing).Center / Camera.CanvasUnits) is { } hit && hit.Node.IsWithin(thing.Node);
+        thing.IsActive
+        && Pointer.HitAt(AreaOf(thing).Center / Camera.CanvasUnits) is { } hit
+        && hit.Node.IsWithin(thing.Node);
 
     protected override void OnEnable()
     {
@@ -57,24 +61,27 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
                 return;
         }
         var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
-        Show(Whole.Contains(area.Center) && area.Width > 0 ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)) : default);
+        Show(
+            Whole.Contains(area.Center) && area.Width > 0
+                ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin))
+                : default
+        );
     }
 
     /// <summary>In the plane z = 0. A mere holder takes up the room of its children.</summary>
     static Rect Seen(Node node)
     {
-        if ((node.Get<BoxCollider>()?.LocalRect ?? node.Get<Graphic>()?.Bounds) is { } own)
+        if ((node.Get<Card>()?.boxCollider2D.LocalRect ?? node.Get<Graphic>()?.Bounds) is { } own)
             return node.Project(own);
         var area = node.Project(node.Rect);
         for (var i = 0; i < node.Children.Count; i++)
-        {
-            var part = Seen(node.Children[i]);
-            area = area.Including(part.Min).Including(part.Max);
-        }
+            if (node.Children[i].IsActive && Seen(node.Children[i]) is var part)
+                area = area.Including(part.Min).Including(part.Max);
         return area;
     }
 
-    static void Fit(IElement widget, Rect area) => widget.At(area.Center.X, area.Center.Y).Sized(MathF.Max(area.Width, 0), MathF.Max(area.Height, 0));
+    static void Fit(IElement widget, Rect area) =>
+        widget.At(area.Center.X, area.Center.Y).Sized(MathF.Max(area.Width, 0), MathF.Max(area.Height, 0));
 
     /// <summary>With an empty area there is nothing to point at, and the note stands in the middle.</summary>
     void Show(Rect area)
@@ -91,22 +98,33 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
             Fit(right, new(area.Max.X, area.Min.Y, Whole.Max.X, area.Max.Y));
         }
 
-        // The hand comes from the lower right, unless that would take it off the screen.
-        var from = new Vector2(area.Max.X < Whole.Max.X - 130 ? 1 : -1, area.Min.Y > Whole.Min.Y + 130 ? -1 : 1);
-        var tip = area.Center + from * (area.Size / 2 - new Vector2(30));
+        // The hand comes from the lower left, where cards and buttons carry no marks, unless that would take it off the screen.
+        var from = new Vector2(area.Min.X > Whole.Min.X + 130 ? -1 : 1, area.Min.Y > Whole.Min.Y + 130 ? -1 : 1);
+        var tip = area.Center + from * (area.Size / 2 - new Vector2(20));
         hand.At(tip.X, tip.Y).Node.LocalScale = new(from.X, -from.Y, 1);
 
         if (notedFor is { } last && Vector2.Distance(last, area.Center) < Slack)
             return;
         notedFor = area.Center;
-        var place = points ? NotePlacement.Find(note.Node.Size, area, Rect.Around(tip + from * 65, new(130)), shades.Length == 0 ? Tappable() : []) : default;
+        var place = points
+            ? NotePlacement.Find(
+                note.Node.Size,
+                area,
+                Rect.Around(tip + from * 65, new(130)),
+                shades.Length == 0 ? Tappable() : []
+            )
+            : default;
         note.At(place.X, place.Y);
     }
 
-    /// <summary>Everything that the player could want to tap or read a move from.</summary>
+    /// <summary>Everything that the player could want to tap, and the words around the thing.</summary>
     List<Rect> Tappable() =>
         [
-            .. Scenes.FindAll<Button>().Where(button => button.Reacts && !button.Node.IsWithin(Node) && IsReachable(button)).Select(AreaOf),
-            .. Scenes.FindAll<CardBehaviours.Card>().Select(AreaOf),
+            .. Scenes
+                .FindAll<Button>()
+                .Where(button => button.Reacts && !button.Node.IsWithin(Node) && IsReachable(button))
+                .Select(AreaOf),
+            .. Scenes.FindAll<Card>().Select(AreaOf),
+            .. target!.GetInParents<Controller>()?.GetAll<Text>().Where(text => text.IsActive).Select(AreaOf) ?? [],
         ];
 }

@@ -16,14 +16,19 @@ public static class TutorialSetup
 
     internal static string PageName(string scene, int level) => Invariant($"{scene}Level{level}");
 
-    internal static Lesson Lesson(int? level, string name, TutorialStep[] steps, Action<TutorialPageBehaviour>? finish = null) =>
+    internal static Lesson Lesson(
+        int? level,
+        string name,
+        TutorialStep[] steps,
+        Action<TutorialPageBehaviour>? finish = null
+    ) =>
         new(
             level,
             new(
                 () =>
                 {
                     var page = Make.Object<TutorialPageBehaviour>().Stretched();
-                    page.subTutorialPages = [.. steps.Select(step => step.Build())];
+                    page.subTutorialPages = [.. steps.SelectMany(step => step.Build())];
                     finish?.Invoke(page);
                     return page.Holding(page.subTutorialPages);
                 },

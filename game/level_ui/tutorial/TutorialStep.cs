@@ -11,18 +11,31 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
     /// <summary>Whether the game is dimmed and out of reach meanwhile.</summary>
     public bool Dims { get; init; }
 
+    /// <summary>For a thing that is not there yet as the level begins.</summary>
+    public bool WaitsForTarget { get; init; }
+
     /// <summary>Explains a thing, over a dimmed game.</summary>
     public static TutorialStep Tell(Func<IElement?> target, string picture, string title, string words) =>
         new(target, picture, title, words) { Dims = true };
 
     /// <summary>Asks for a tap on a thing. The game stays in play, so the player is free to do something else.</summary>
-    public static TutorialStep Ask(Interaction awaits, Func<IElement?> target, string picture, string title, string words) =>
-        new(target, picture, title, words) { Awaits = awaits };
+    public static TutorialStep Ask(
+        Interaction awaits,
+        Func<IElement?> target,
+        string picture,
+        string title,
+        string words
+    ) => new(target, picture, title, words) { Awaits = awaits };
 
-    /// <summary>The sub-page, inactive. It holds one <see cref="ButtonBehaviour"/>.</summary>
-    public IElement Build()
+    /// <summary>Its sub-pages, inactive. The last holds one <see cref="ButtonBehaviour"/>.</summary>
+    public IEnumerable<IElement> Build() =>
+        WaitsForTarget ? [Make.Object(new AppearanceWaitingBehaviour(Target)).Inactive(), SubPage()] : [SubPage()];
+
+    IElement SubPage()
     {
-        var leave = Dims ? Kit.Button("Got it", width: 230, height: 88).At(Anchor.Bottom, 82, 64) : Kit.CloseButton().Scaled(0.62f).At(Anchor.TopRight, -18, -18).Named("Skip");
+        var leave = Dims
+            ? Kit.Button("Got it", width: 230, height: 88).At(Anchor.Bottom, 82, 64)
+            : Kit.CloseButton().Scaled(0.62f).At(Anchor.TopRight, -18, -18).Named("Skip");
         var spotlight = new Spotlight(Target, asks: Awaits is not null)
         {
             note = Note().Holding(leave),
@@ -30,7 +43,9 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
             hand = Make.Object("Hand", Make.Image("ui/hand").At(58, -60).With(Ambient.Bob(9, 0.9f))),
             shades = Dims ? [Shade(), Shade(), Shade(), Shade()] : [],
         };
-        spotlight.body = Screen.Area([.. spotlight.shades, spotlight.frame, spotlight.hand, spotlight.note]).With(new GroupAlpha());
+        spotlight.body = Screen
+            .Area([.. spotlight.shades, spotlight.frame, spotlight.hand, spotlight.note])
+            .With(new GroupAlpha());
 
         var buttons = new ButtonBehaviour { closeButtons = [leave] };
         var root = TutorialPageRootAnimationController.Build(spotlight.note).With(spotlight, buttons);
@@ -60,8 +75,15 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
                 Dims ? 660 : 580,
                 Dims ? 330 : 200,
                 Kit.Icon(Picture, Dims ? 150 : 120).At(Anchor.Left, Dims ? 104 : 84, 0),
-                Kit.Heading(Title, 38).Sized(Dims ? 440 : 380, 52).Aligned(Anchor.Left).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, Dims ? 196 : 160, -22),
-                Kit.Paragraph(Words, Dims ? 440 : 400, Dims ? 134 : 112, Dims ? 31 : 29).Aligned(Anchor.TopLeft).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, Dims ? 196 : 160, -74)
+                Kit.Heading(Title, 38)
+                    .Sized(Dims ? 440 : 380, 52)
+                    .Aligned(Anchor.Left)
+                    .Pivoted(Anchor.TopLeft)
+                    .At(Anchor.TopLeft, Dims ? 196 : 160, -22),
+                Kit.Paragraph(Words, Dims ? 440 : 400, Dims ? 134 : 112, Dims ? 31 : 29)
+                    .Aligned(Anchor.TopLeft)
+                    .Pivoted(Anchor.TopLeft)
+                    .At(Anchor.TopLeft, Dims ? 196 : 160, -74)
             )
             .Named("Note");
 }

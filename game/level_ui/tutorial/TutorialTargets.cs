@@ -38,13 +38,17 @@ static class TutorialTargets
 
     public static IElement? CloverBag() => Scenes.Find<CloverBagBehaviour>()?.dummyCard;
 
-    public static IElement? CodeLocker() => GameManager.Instance.codeLockerManagers.FirstOrDefault()?.stackCollider;
+    public static IElement? CodeLocker() => GameManager.Instance.codeLockerManagers.FirstOrDefault();
 
     public static IElement? CardOf(CardType type) => PlainestCard(card => card.cardType == type);
 
-    public static IElement? CardWith(CardSideFeatureType feature) => PlainestCard(card => card.cardSideFeatureType == feature);
+    public static IElement? Feature(CardSideFeatureType type)
+    {
+        var holder = PlainestCard(card => card.cardSideFeatureType == type);
+        return holder?.GetCardSideFeature()?.visualGO is { IsActive: true } shown ? shown : holder;
+    }
 
-    public static IElement? TicketCard() => PlainestCard(card => card.hasLadderTicket);
+    public static IElement? TicketCard() => PlainestCard(card => card is { hasLadderTicket: true, isPlayable: true });
 
     public static IElement? RopedCard() => PlainestCard(card => card.whichRopeClip != WhichRopeClip.None);
 

@@ -26,14 +26,22 @@ static class WelcomePage
             1160,
             780,
             Kit.Ribbon("Welcome!"),
-            Kit.Paragraph("Clear the cards, and Cardmeadow's fields will bloom.\nHere is a little something to start you off.", 1000, 120, 36).At(0, 220),
+            Kit.Paragraph(
+                    "Clear the cards, and Cardmeadow's fields will bloom.\nHere is a little something to start you off.",
+                    1000,
+                    120,
+                    36
+                )
+                .At(0, 220),
             Make.Row(24, Gifts.Select(gift => Tile(gift.Picture, gift.Amount, gift.Name))).At(0, -14),
             Kit.Sparkles(1000, 320),
             play,
             close
         );
         var buttons = new ButtonBehaviour { closeButtons = [play, close], playButtons = [play] };
-        var root = TutorialPageRootAnimationController.Build(panel, Popup.Backdrop(), panel, Kit.Confetti().At(0, 300)).With(buttons);
+        var root = TutorialPageRootAnimationController
+            .Build(panel, Popup.Backdrop(), panel, Kit.Confetti().At(0, 300))
+            .With(buttons);
         return Make.Canvas("Welcome", Layers.Tutorial, root)
             .Object.Add(
                 new TutorialPageBehaviour
@@ -50,5 +58,11 @@ static class WelcomePage
     }
 
     static Image Tile(Picture picture, int amount, string name) =>
-        Kit.Tile(232, 300, Kit.Icon(picture, 160).At(0, 52), Kit.Heading($"{amount}", 48).At(0, -58), Kit.Paragraph(name, 210, 44, 30).At(0, -108));
+        Kit.Tile(
+            232,
+            300,
+            Kit.Icon(picture, 160).At(0, 52),
+            Kit.Heading($"{amount}", 48).At(0, -58),
+            Kit.Paragraph(name, 210, 44, 30).At(0, -108)
+        );
 }

@@ -120,7 +120,10 @@ public class PreLevelTests
             Menu.Hub.ConsumeGold(Purse - 10);
             game.Tap("Power-up 2").Tap("Buy").Tap("Play").Wait(1);
             Assert.Equal("Menu", Scenes.Active.Name);
-            Assert.Equal([10, 1, 0], new[] { Gold, Free_Round_Entry, Clear_Playables }.Select(Bramblet.GetOwnedQuantity));
+            Assert.Equal(
+                [10, 1, 0],
+                new[] { Gold, Free_Round_Entry, Clear_Playables }.Select(Bramblet.GetOwnedQuantity)
+            );
         });
 
     [Fact]
@@ -165,7 +168,10 @@ public class PreLevelTests
             game.Tap("Close").Tap("Power-up 1").Tap($"<sprite=0> {price}").WaitUntil(() => game.CanTap("Play"));
             Assert.Equal((price, 1), (Spent, Bramblet.GetOwnedQuantity(Remove_Bombs)));
             Assert.True(Popup.powerUpSlots[0].equippedGO.IsActive);
-            Assert.Contains(FirebaseAnalytics.Journal.Lines(), line => line.Contains("GoldSpent") && line.Contains("PowerUp_RemoveBombs"));
+            Assert.Contains(
+                FirebaseAnalytics.Journal.Lines(),
+                line => line.Contains("GoldSpent") && line.Contains("PowerUp_RemoveBombs")
+            );
         });
 
     [Fact]
@@ -177,7 +183,9 @@ public class PreLevelTests
             Reopen(game, 30);
             Assert.True(PlayerDataManager.Get("PowerUp_ClearPlayables", false));
             Reopen(game, 14);
-            Assert.False(PlayerDataManager.Get("PowerUp_ClearPlayables", true) || Popup.powerUpSlots[1].equippedGO.IsActive);
+            Assert.False(
+                PlayerDataManager.Get("PowerUp_ClearPlayables", true) || Popup.powerUpSlots[1].equippedGO.IsActive
+            );
         });
 
     [Fact]

@@ -25,7 +25,10 @@ public class TutorialTests
         var device = new Device();
         Fresh.Run(() =>
         {
-            var game = Play.WithTutorial(device, () => PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(1), true));
+            var game = Play.WithTutorial(
+                device,
+                () => PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(1), true)
+            );
             game.WaitUntil(() => game.Shows("Welcome!")).Wait(0.5f);
             Assert.Equal(0, Gold);
 
@@ -46,11 +49,15 @@ public class TutorialTests
     public void The_first_level_teaches_the_play_and_the_draw() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level("6h 7c Kd", "5s Qs 2d", Unseen("GameLevel1", TutorialManager.StreakDoublePage));
+            var game = Play.Level("6h, 7c, Kd", "5s Qs 2d", Unseen("GameLevel1", TutorialManager.StreakDoublePage));
             game.Tap("Got it").WaitUntil(() => game.Shows("Tap this one"));
             game.Tap(game.Card("6h")).Wait(2.8f);
             Assert.False(IsPointing || HintArrow() is not null);
-            Assert.Equal(game.Card("7c").Node.Position.X, game.Wait(0.4f).Find<ArrowBehaviour>().Node.Children[0].Position.X, 0.1f);
+            Assert.Equal(
+                game.Card("7c").Node.Position.X,
+                game.Wait(0.4f).Find<ArrowBehaviour>().Node.Children[0].Position.X,
+                0.1f
+            );
             Assert.NotNull(HintArrow());
 
             game.PlayCards("7c").WaitUntil(() => game.Shows("Nothing fits?"));
@@ -59,14 +66,15 @@ public class TutorialTests
             Assert.True(Seen("GameLevel1"));
             Assert.False(Seen(TutorialManager.StreakDoublePage));
 
-            static SceneObject? HintArrow() => Scenes.ActiveObjects().FirstOrDefault(found => found.Name == "Hint arrow");
+            static SceneObject? HintArrow() =>
+                Scenes.ActiveObjects().FirstOrDefault(found => found.Name == "Hint arrow");
         });
 
     [Fact]
     public void Advice_that_is_ignored_goes_away_and_advice_that_is_taken_stays_away() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level(Sketch.Level("6h 10c 2c Kd", "5s 9s 4d 4h 8d"), On(4) + Unseen("GameLevel4"));
+            var game = Play.Level(Sketch.Level("6h, 10c, 2c, Kd", "5s 9s 4d 4h 8d"), On(4) + Unseen("GameLevel4"));
             game.Tap("Got it").PlayCards("6h").WaitUntil(() => game.Shows("Stuck?"));
             Assert.False(game.Tap(Hud.Menu).Wait(0.5f).Shows("Stuck?"));
             game.Tap("Close").WaitUntil(() => game.Shows("Stuck?"));
@@ -81,10 +89,11 @@ public class TutorialTests
     public void A_missed_card_points_at_undo() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level(Sketch.Level("6h Kd", "5s 9s 9d"), On(3) + Unseen("GameLevel3"));
-            game.Tap("Got it").Wait(0.5f).Draw().WaitUntil(() => game.Shows("You missed one!"));
+            var game = Play.Level(Sketch.Level("6h, 7h, Kd", "5s 9s 9d"), On(3) + Unseen("GameLevel3"));
+            Assert.False(game.Wait(1).CanTap("Got it"));
+            game.PlayCards("6h").Tap("Got it").Wait(0.5f).Draw().WaitUntil(() => game.Shows("You missed one!"));
             Assert.False(game.Undo().Wait(0.3f).Shows("You missed one!"));
-            Assert.Equal("5s", game.Current);
+            Assert.Equal("6h", game.Current);
         });
 
     [Fact]
@@ -92,10 +101,15 @@ public class TutorialTests
         Fresh.Run(() =>
         {
             var game = Play.Level(5);
-            foreach (var (level, page) in TutorialSetup.Lessons.Where(lesson => lesson.Page.Name == $"GameLevel{lesson.Level}"))
+            foreach (
+                var (level, page) in TutorialSetup.Lessons.Where(lesson =>
+                    lesson.Page.Name == $"GameLevel{lesson.Level}"
+                )
+            )
             {
                 (On(level!.Value) + Unseen(page.Name!, $"MenuLevel{level}"))();
-                game.EnterLevel().WaitUntil(() => game.CanTap("Got it"));
+                if (!game.EnterLevel().Wait(0.5f).CanTap("Got it"))
+                    game.Draw().WaitUntil(() => game.CanTap("Got it"));
                 Assert.True(Seen($"MenuLevel{level}"));
                 while (game.Wait(0.6f).CanTap("Got it"))
                 {
@@ -185,7 +199,8 @@ public class TutorialTests
 
     static bool Seen(string page) => PlayerDataManager.Get(page, false);
 
-    static Action Unseen(params string[] pages) => () => Array.ForEach(pages, page => PlayerDataManager.Set(page, false));
+    static Action Unseen(params string[] pages) =>
+        () => Array.ForEach(pages, page => PlayerDataManager.Set(page, false));
 
     static Action On(int level) =>
         () =>
