@@ -10,7 +10,7 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
     const float FlightSeconds = 1;
 
     static readonly Template<SceneObject> coolDownPrefab = new(() =>
-        Make.Object("Watering can", Kit.Icon("mapui/cooldown_badge", 96).With(Ambient.Sway(9)))
+        Make.Object("Watering can", Kit.Icon("mapui/cooldown_badge", 86).With(Ambient.Sway(9)))
             .With(new Culling(margin: 140))
     );
 
@@ -48,7 +48,7 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
             marker.LocalPosition = map.GetLevelPosition(level);
             // On the side where the road falls away, so that it hides no other level.
             var side = map.GetLevelPosition(level + 1).Y > map.GetLevelPosition(level - 1).Y ? -1 : 1;
-            coolDownLevelsDict[level] = new(level, marker, marker.Children[0].At(side * 68, 60).Get<Image>()!);
+            coolDownLevelsDict[level] = new(level, marker, marker.Children[0].At(side * 56, 58).Get<Image>()!);
         }
     }
 
