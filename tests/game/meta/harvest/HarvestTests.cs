@@ -96,7 +96,7 @@ public class HarvestTests
     public void A_boost_is_used_up_only_when_no_half_hour_is_running() =>
         Fresh.Run(() =>
         {
-            var game = At(7, () => Bramblet.AddItem(BrambletItemIds.Harvest_Time_30Min, 2));
+            var game = Entering(7, () => Bramblet.AddItem(BrambletItemIds.Harvest_Time_30Min, 2)).Step();
             Assert.Equal(("30:00", 1), (Countdown, Boosts));
 
             game.Device.UtcNow += TimeSpan.FromMinutes(7.5);

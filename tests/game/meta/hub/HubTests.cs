@@ -27,6 +27,7 @@ public class HubTests
 
             game.WaitUntil(() => Hub.playGamePopUpController?.IsActive() == true);
             Assert.Equal((!fromChallenge, false), (GlobalValuesManager.IsRegularLevel, GlobalValuesManager.RetryOn));
+            Assert.Equal(fromChallenge, Hub.challengeScreenController is not null);
         });
 
     [Fact]
@@ -59,6 +60,7 @@ public class HubTests
             start.busyCount = -1;
             game.WaitUntil(() => start.IsDone, seconds: 0.1f);
             Assert.Null(Hub.harvestController);
+            Assert.Null(Hub.diamondFeatureBarController);
             Assert.False(game.CanTap("Subscription") || game.CanTap("Difficulty"));
         });
 
@@ -78,6 +80,19 @@ public class HubTests
 
             Assert.True(game.Shows("6/15"));
             Assert.Equal(0.4f, Hub.menuUIController.view.challengeBar.Fill, 0.001f);
+        });
+
+    [Fact]
+    public void The_menu_button_leads_to_the_settings_and_out_of_the_game() =>
+        Fresh.Run(() =>
+        {
+            var game = At(3).Tap("Menu").Wait(0.5f).Tap("Backdrop").Wait(0.5f);
+            Assert.False(game.Shows("Quit game"));
+
+            game.Tap("Menu").Tap("Settings").Wait(0.5f);
+            Assert.False(game.Shows("Quit game"));
+            game.Tap("Close").Wait(0.5f).Tap("Quit game");
+            Assert.True(game.Host.WasAskedToQuit);
         });
 
     [Fact]

@@ -14,6 +14,7 @@ public class MapTests
     static Vector3 Pin => Map.currentLevelPinBehaviour.Node.LocalPosition;
     static bool IsLocked => LockOverlay.Instance.lockOverlay.IsActive;
     static bool ShowsPreLevel => Hub.playGamePopUpController?.IsActive() == true;
+    static bool ShowsWheel => Hub.luckyWheelController?.IsActive() == true;
 
     static MapLevelBehaviour Level(int number) => Map.levelPathManager.GetMapLevelBehaviours()[number - 1];
 
@@ -96,6 +97,39 @@ public class MapTests
 
             game.WaitUntil(() => ShowsPreLevel);
             Assert.Equal((level, Map.GetLevelPosition(level)), (GlobalValuesManager.CurrentLevel, Pin));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wheel_that_is_due_stops_the_pin_and_opens(bool justWon) =>
+        Fresh.Run(() =>
+        {
+            var game = Entering(
+                30,
+                () =>
+                {
+                    PlayerDataManager.Set("LuckyWheelOnMapLevel29", false);
+                    PlayerDataManager.Set(CoffrelIds.NextLevelOn, justWon);
+                }
+            );
+
+            game.WaitUntil(() => ShowsWheel);
+            Assert.Equal(Wheel(29).Node.LocalPosition, Pin);
+            Assert.Equal((justWon, false, false), (GlobalValuesManager.NextLevelOn, IsLocked, ShowsPreLevel));
+        });
+
+    [Fact]
+    public void A_wheel_opened_by_its_own_button_is_claimed_for_good() =>
+        Fresh.Run(() =>
+        {
+            var game = At(29).Tap("Wheel 29");
+            // Closing the free wheel brings up the super wheel.
+            game.Wait(1).Tap("Close").Wait(1).Tap("Close").Wait(1);
+
+            game.Reenter().Wait(1);
+            Assert.True(Wheel(29).greenTick.IsActive);
+            Assert.False(game.CanTap("Wheel 29"));
         });
 
     [Theory]
