@@ -31,8 +31,7 @@ public class HubTests
         });
 
     [Theory]
-    [InlineData(25, "DailyGift NewHarvestItemsPopUp DiamondRewardClaimPopUp DiamondRewardsPopUp PlayGamePopUp")]
-    [InlineData(24, "DailyGift DiamondRewardClaimPopUp DiamondRewardsPopUp PlayGamePopUp")]
+    [InlineData(113, "DailyGift NewHarvestItemsPopUp DiamondRewardClaimPopUp DiamondRewardsPopUp PlayGamePopUp")]
     [InlineData(30, "DailyGift DiamondRewardClaimPopUp DiamondRewardsPopUp LuckyWheel PlayGamePopUp")]
     public void With_everything_due_the_popups_come_in_turn_and_lead_to_the_next_level(int level, string popups) =>
         Fresh.Run(() =>
@@ -46,25 +45,33 @@ public class HubTests
                     PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(level), false);
                     PlayerDataManager.Set($"LuckyWheelOnMapLevel{level - 1}", false);
                     PlayerDataManager.Set("DiamondInfoShown", false);
-                    PlayerDataManager.Set(CoffrelIds.CachedDiamondCount, Config.DiamondRewardConfig.Instance.amountNeededForReward[0]);
-                    Bramblet.AddItem(BrambletItemIds.Diamond, Config.DiamondRewardConfig.Instance.amountNeededForReward[0]);
+                    PlayerDataManager.Set(
+                        CoffrelIds.CachedDiamondCount,
+                        Config.DiamondRewardConfig.Instance.amountNeededForReward[0]
+                    );
+                    Bramblet.AddItem(
+                        BrambletItemIds.Diamond,
+                        Config.DiamondRewardConfig.Instance.amountNeededForReward[0]
+                    );
                     PlayerDataManager.Set(CoffrelIds.CrateNewAddedStars, 3);
                     Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, 12);
                 }
             );
 
-            string[] waysOn = ["Close", "Collect", "Continue", "Open"];
+            string[] waysOn = ["Close", "Collect", "Continue", "Open", "meta/prize_back"];
             var seen = new List<string>();
             for (var turn = 0; turn < 100 && Hub.playGamePopUpController?.IsActive() != true; turn++)
             {
                 if (waysOn.FirstOrDefault(game.CanTap) is { } way && turn > 0)
                     game.Tap(way);
                 game.Wait(0.6f);
-                seen.AddRange(Hub.popUpCanvas.Children.Where(popup => popup.Children[1].IsActive).Select(popup => popup.Name));
+                seen.AddRange(
+                    Hub.popUpCanvas.Children.Where(popup => popup.Children[1].IsActive).Select(popup => popup.Name)
+                );
             }
 
             Assert.Equal(popups, string.Join(' ', seen.Distinct()).Replace("Controller", ""));
-            Assert.Equal(level == 24, Hub.crateRewardingController is not null);
+            Assert.Equal(level == 113, Hub.crateRewardingController is not null);
             Assert.False(GlobalValuesManager.NextLevelOn);
             game.Tap("Close").Wait(0.5f);
             Assert.True(game.CanTap($"Level {level}"));
