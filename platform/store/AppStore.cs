@@ -25,11 +25,13 @@ public static class AppStore
             answer(App.IsOnline ? [.. lasting.Select(receipts => receipts.Last())] : null);
         });
 
+    public static void SayUnreachable() => Toast.Show("The store needs a network connection.");
+
     static Checkout Sell(Listing listing)
     {
         if (!App.IsOnline)
         {
-            Toast.Show("The store needs a network connection.");
+            SayUnreachable();
             return new(CheckoutOutcome.Unreachable);
         }
         var receipt = new Receipt(Chance.NewId().ToString(), listing.ProductId, listing.Kind, Clock.UtcNow);

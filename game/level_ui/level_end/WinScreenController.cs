@@ -33,7 +33,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
         model.starCount.Value = stars;
         if (currentGameType == GameType.Challenge)
-            RecordChallenge(stars);
+            RecordChallenge(stars, credits + score);
         else
             RecordRegularLevel(stars, credits + score);
 
@@ -47,7 +47,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         return total;
     }
 
-    static void RecordChallenge(int stars)
+    static void RecordChallenge(int stars, int gold)
     {
         var isFirstClear = GlobalValuesManager.ChallengeLevelStar == 0;
         PlayerDataManager.Set(CoffrelIds.ChallengeLevelStar, stars);
@@ -56,6 +56,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         );
         if (isFirstClear)
             PlayerDataManager.Set(count, PlayerDataManager.Get(count, 0) + 1);
+        ReportWin(CardManager.LevelNumber, "challengeComplete", stars, gold);
     }
 
     void RecordRegularLevel(int stars, int gold)
@@ -69,20 +70,27 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         TutorialManager.Instance.MarkedTutorialDone();
         PlayerDataManager.Set(CoffrelIds.LevelStar, Math.Max(starsBefore, stars));
 
-        var (first, second, third) = EquippedSlots;
-        AnalyticsManager.SendCompletedEvent(
-            level,
-            "complete",
-            stars,
-            BetManager.CurrentBetAmount,
-            first,
-            second,
-            third
-        );
-        AnalyticsManager.SendGoldAcquiredEvent(level, gold);
+        ReportWin(level, "complete", stars, gold);
+        if (CrateManager.HasCrateFeatureAvailable())
+            AddCrateStars(level, Math.Max(stars - starsBefore, 0), isReplay: starsBefore > 0);
 
         LevelUpCheck(level);
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, level + 1);
+    }
+
+    static void ReportWin(int level, string eventName, int stars, int gold)
+    {
+        var (first, second, third) = EquippedSlots;
+        AnalyticsManager.SendCompletedEvent(level, eventName, stars, BetManager.CurrentBetAmount, first, second, third);
+        AnalyticsManager.SendGoldAcquiredEvent(level, gold);
+    }
+
+    static void AddCrateStars(int level, int added, bool isReplay)
+    {
+        PlayerDataManager.Set(CoffrelIds.CrateNewAddedStars, added);
+        Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, added);
+        if (isReplay)
+            AnalyticsManager.SendCrateReplayEvent(level, GlobalValuesManager.MaxReachedLevel, added);
     }
 
     static void LevelUpCheck(int level)

@@ -1,5 +1,7 @@
+using BrindlecoveGames.Fettlewick.Managers;
 using BrindlecoveGames.TradwinModule;
 using BrindlecoveGames.TradwinModule.Models;
+using Cardmeadow.Platform.Store;
 
 namespace Managers;
 
@@ -20,6 +22,9 @@ public sealed partial class IAPManager : ComponentSingleton<IAPManager>
     {
         pendingCallbacks[product.Id] = callback;
         Tradwin.RequestPurchase(product.Id, product.Id.Split('.')[^1]);
+        // The module refuses such a request with no event, which would leave the player with a dead button.
+        if (InternetConnectionManager.IsOffline)
+            AppStore.SayUnreachable();
     }
 
     public static string GetPrice(IapProduct product) => product.Metadata.LocalizedPriceString;

@@ -6,6 +6,7 @@ using BrindlecoveGames.TradwinModule;
 using Cardmeadow.Platform;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
+using Managers;
 using static Cardmeadow.Tests.Services.ServiceRig;
 
 namespace Cardmeadow.Tests.Launch;
@@ -69,6 +70,26 @@ public class OutsideServicesTests
             Assert.Equal((file, expected), (file, found));
         }
     }
+
+    [Fact]
+    public void The_subscription_ends_the_banner_only_once_it_is_bought_and_says_so_when_the_store_is_out_of_reach() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Start(new() { IsOnline = false }).Step();
+            var granted = 0;
+            Assert.True(Subscribe().Shows("The store needs a network connection."));
+
+            game.SetOnline(true).Wait(1);
+            Assert.True(Subscribe().Tap("Cancel").CanTap("Banner"));
+            Assert.False(Subscribe().Tap("Buy").Wait(1).CanTap("Banner"));
+            Assert.Equal(1, granted);
+
+            Driver Subscribe()
+            {
+                IAPManager.Instance.Buy(IAPManager.Instance.subscription, () => granted++);
+                return game.Step();
+            }
+        });
 
     /// <summary>Whether the banner is up, the menu's own event reaches a vendor, and a reminder is shown.</summary>
     static (bool Ads, bool Analytics, bool Reminders) InUse(Driver game)
