@@ -12,13 +12,6 @@ public class LevelEndTests
 {
     static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
 
-    static Driver Won(Action? arrange = null)
-    {
-        var game = Play.Level("5h, 6c", "4s 9d", arrange).PlayCards("5h 6c");
-        game.Find<WinScreenController>();
-        return game;
-    }
-
     static Driver Stuck(Action? arrange = null) => Play.Level("5h, Jc", "4s", arrange).PlayCards("5h").Tap(Hud.End);
 
     static Action On(int level, int reached, params (string Key, int Value)[] more) =>
@@ -80,7 +73,9 @@ public class LevelEndTests
     public void A_worse_replay_keeps_the_stars_and_hasty_taps_step_back_only_once() =>
         Fresh.Run(() =>
         {
-            var game = Won(On(7, 20, (CoffrelIds.LevelStarOf(7), 3)));
+            var game = Play.Level("5h", "4s", On(7, 20, (CoffrelIds.LevelStarOf(7), 3)));
+            // A replay shifts the values, so the card cannot be named.
+            game.Tap(CardManager.Instance.cardsOnTable[0]).Find<WinScreenController>();
             var replay = game.Step(20).Find<WinScreenController>().view.replayButton;
             game.TapAt(replay).TapAt(replay).TapAt(replay).WaitUntil(() => Scenes.Active.Name == "Menu");
             Assert.Equal(
