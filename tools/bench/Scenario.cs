@@ -12,6 +12,7 @@ sealed record Scenario(string Name, Func<GameDefinition> Game)
         new("engine", () => SampleScene.Definition),
         new("game", () => CardmeadowGame.Definition) { Approach = Until(() => Scenes.Active.Name == "Menu") },
         new("map", () => CardmeadowGame.Definition) { Approach = MapTour.Approach(), EachFrame = MapTour.Scroll },
+        new("level", () => CardmeadowGame.Definition) { Approach = LevelTour.Approach(), EachFrame = LevelTour.Play },
     ];
 
     /// <summary>An iterator that gets the game to what is to be measured, and takes one step after each frame.</summary>

@@ -40,6 +40,7 @@ sealed record Target(string Scenario, Figure Figure, double AtMost, string? Base
         new("game", Figure.FirstFrame, 1.3, BareWindow),
         new("game", Figure.PeakMemory, 2, BareWindow),
         new("map", Figure.OwnCode, 1),
+        new("level", Figure.OwnCode, 1),
         new(Minimized, Figure.Processor, 2),
     ];
 
