@@ -120,7 +120,9 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
 
     public void Play()
     {
-        if (!ConsumeFreePlay() && !ConsumeGold(GetEntryFee()))
+        // Whoever cannot pay a free entry's extra cannot pay the whole fee either.
+        var hasFreeEntry = Bramblet.GetOwnedQuantity(BrambletItemIds.Free_Round_Entry) > 0;
+        if (!(hasFreeEntry ? ConsumeFreePlay() : ConsumeGold(GetEntryFee())))
             return;
         // A second tap before the scene changes would pay again.
         view.InputLock = true;

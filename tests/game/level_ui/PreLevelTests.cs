@@ -119,7 +119,7 @@ public class PreLevelTests
             var game = Open(40, () => Bramblet.AddItem(Free_Round_Entry, 1));
             Menu.Hub.ConsumeGold(Purse - 10);
             game.Tap("Power-up 2").Tap("Buy").Tap("Play").Wait(1);
-            Assert.Equal("Menu", Scenes.Active.Name);
+            Assert.True(Menu.Hub.insufficientGoldController!.IsActive() && !Popup.IsOpen);
             Assert.Equal(
                 [10, 1, 0],
                 new[] { Gold, Free_Round_Entry, Clear_Playables }.Select(Bramblet.GetOwnedQuantity)

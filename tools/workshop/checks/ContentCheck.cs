@@ -9,6 +9,7 @@ public static class ContentCheck
         SettingsChecks.EveryRecordReads,
         SettingsChecks.Bets,
         SettingsChecks.StarsAndStreaks,
+        SettingsChecks.PreLevelPopup,
         SettingsChecks.Diamonds,
         MapChecks.Areas,
         RewardChecks.Wheels,

@@ -37,6 +37,32 @@ static class SettingsChecks
         }
     }
 
+    public static void PreLevelPopup(Inspection inspection)
+    {
+        const int BetCount = (int)BetAmount.X3;
+        if (inspection.Record<AssetResources>() is { } pictures)
+            inspection.RequireCount<AssetResources>(pictures.powerUpSprites, PowerUps, nameof(pictures.powerUpSprites));
+        if (inspection.Record<PlayGamePopUpAssets>() is { } skins)
+        {
+            inspection.RequireCount<PlayGamePopUpAssets>(
+                skins.defaultBetRewardSprites,
+                BetCount,
+                nameof(skins.defaultBetRewardSprites)
+            );
+            inspection.RequireCount<PlayGamePopUpAssets>(
+                skins.challengeBetRewardSprites,
+                BetCount,
+                nameof(skins.challengeBetRewardSprites)
+            );
+        }
+        if (inspection.Record<TutorialConfig>() is { } tutorial)
+            inspection.Require<TutorialConfig>(
+                tutorial.tutorialTexts.CountBy(tip => tip.level).All(tips => tips.Value == 1),
+                nameof(tutorial.tutorialTexts),
+                "A level has two texts."
+            );
+    }
+
     public static void Bets(Inspection inspection)
     {
         if (inspection.Record<BetConfig>() is not { } bets)
