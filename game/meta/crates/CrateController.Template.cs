@@ -6,7 +6,7 @@ public sealed partial class CrateController
         Screen.Plain<CrateController, CrateView>(
             (crate, view) =>
                 Screen.Area(
-                    crate.movableBarTransform = Make.Object("Crate bar", Bar(view).At(16, 222)).Inactive().Node,
+                    crate.movableBarTransform = Make.Object("Crate bar", Bar(view).At(16, 242)).Inactive().Node,
                     view.pickPrizePopUp = Dialog(Invitation(view)),
                     view.cratePopUp = Dialog(Upgrade(view))
                 )
@@ -28,7 +28,7 @@ public sealed partial class CrateController
 
     static Image Upgrade(CrateView view) =>
         Kit.Panel(
-            860,
+            940,
             780,
             Celebration.Of(view.crateLargeBoxImage = Kit.Icon(null, 320), 620).At(0, 120),
             Kit.Ribbon("Crate upgraded!", 720),

@@ -10,7 +10,8 @@ public sealed partial class DailyGiftController
         Screen.Plain<DailyGiftController, DailyGiftView>(
             (gift, view) =>
                 Screen.Area(
-                    Popup.Backdrop(),
+                    // Deeper than usual, since the gift has no panel of its own to stand out on.
+Popup.Backdrop().Set(shade => shade.Image.Alpha = 0.86f),
                     Screen
                         .Area(
                             gift.dailyRewardsLayoutGO = Screen.Area(

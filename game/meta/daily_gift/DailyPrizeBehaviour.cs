@@ -21,7 +21,7 @@ public sealed class DailyPrizeBehaviour : Component
     public static DailyPrizeBehaviour Build(Picture wrapping)
     {
         var card = Make.Object<DailyPrizeBehaviour>().Sized(Width, Height);
-        var tick = Kit.Icon("ui/tick", 56).At(76, 108).Scaled(0);
+        var tick = Kit.Icon("ui/tick", 46).At(84, 118).Scaled(0);
         card.visualsGO = Kit.Tile(
             Width,
             Height,

@@ -14,7 +14,7 @@ public sealed class SectionView : Component
     {
         var cell = Make.Object<SectionView>().Sized(side);
         return cell.Holding(
-            cell.thumbnailView = Kit.Icon(null, side).At(0, fontSize * 0.3f),
+            cell.thumbnailView = Kit.Icon(null, side).At(0, fontSize * 0.42f),
             cell.textView = Kit.Label(size: fontSize).At(0, -side / 2)
         );
     }
