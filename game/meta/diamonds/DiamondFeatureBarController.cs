@@ -108,7 +108,7 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
 
         for (var count = owned - fresh + 1; count <= owned; count++)
         {
-            FlyDiamond((float)count / needed);
+            FlyDiamond(count);
             yield return Wait.Seconds(DiamondSpawnInterval);
         }
         yield return Wait.Seconds(DiamondGoingDuration - DiamondSpawnInterval);
@@ -120,18 +120,20 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
             Finish();
     }
 
-    void FlyDiamond(float fill) =>
+    void FlyDiamond(int count) =>
         CollectibleUICollectBehaviour.SpawnUICollectible(
             this,
             barTransform,
             BrambletItemIds.Diamond,
             DiamondGoingDuration,
             fromCanvas: true,
-            () => FillBar(fill)
+            () => FillBar(count)
         );
 
-    void FillBar(float fill)
+    void FillBar(int count)
     {
+        // The period may have ended while this diamond was in the air.
+        var fill = (float)Math.Min(count, model.diamondCount) / DiamondProgress.NeededFor(model.rewardIndex);
         model.fillAmount.Value = fill;
         diamondImage.Node.Pop();
         SoundManager.Instance.PlayStreakCoinCollect();

@@ -83,7 +83,7 @@ public class ChallengeRoomTests
             (goal.challengeGoalType, goal.colorGoalSequence) = (ChallengeGoalType.Color, [CardColor.Red, CardColor.Red, CardColor.Red]);
 
             game.Tap("Challenge").Tap("CHALLENGE 5").Tap("Play").WaitForTable().PlayCards("5h 6d").Draw().PlayCards("7h 6c");
-            game.Tap("Retry").Tap("Play").WaitForTable();
+            game.Wait(3).Screenshot("/tmp/rw_x.png").Tap("Retry").Tap("Play").WaitForTable();
             Assert.Equal(0, GlobalValuesManager.ChallengeLevelStar);
 
             game.PlayCards("5h 6d 7h 6c").WaitUntil(() => game.CanTap("Next"));
