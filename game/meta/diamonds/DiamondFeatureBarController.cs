@@ -30,7 +30,7 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
                                     Kit.Icon("glyphs/clock", 30).At(Anchor.Left, 28, 0),
                                     view.countdownText = Kit.Label(size: 26).At(16, 0)
                                 )
-                                .At(-70, -62),
+                                .At(-232, -64),
                             Kit.Bar(360, 52, out view.bar, "ui/bar_fill_blue")
                                 .At(-66, 6)
                                 .Holding(view.diamondCountText = Kit.Label(size: 34)),
@@ -40,7 +40,7 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
                                 .At(214, 6)
                                 .Inactive(),
                             view.rewardParent = Make.Object("Reward").At(214, 8).Node,
-                            Kit.Plate("ui/round_blue", 48, 48, Kit.Icon("glyphs/info", 28).At(0, 2)).At(-312, -36)
+                            Kit.Plate("ui/round_blue", 48, 48, Kit.Icon("glyphs/info", 28).At(0, 2)).At(322, -36)
                         )
                     )
                     .At(Anchor.Top, 0, -64)

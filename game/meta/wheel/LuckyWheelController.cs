@@ -26,6 +26,7 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         if (!isSuperLucky)
         {
             isSuperLucky = true;
+            view.priceText.Value = IAPManager.Instance.GetPriceSuperSpin();
             view.SetSuperWheel();
             Show();
             return;
@@ -54,7 +55,9 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
 
     void Spin()
     {
-        if (!isSuperLucky)
+        if (isSuperLucky)
+            IAPManager.Instance.BuySuperSpin(OnRollClick);
+        else
             OnRollClick();
     }
 

@@ -82,8 +82,9 @@ public class ChallengeRoomTests
             var goal = ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[5];
             (goal.challengeGoalType, goal.colorGoalSequence) = (ChallengeGoalType.Color, [CardColor.Red, CardColor.Red, CardColor.Red]);
 
-            game.Tap("Challenge").Tap("CHALLENGE 5").Tap("Play").WaitForTable().PlayCards("5h 6d").Draw().PlayCards("7h 6c");
-            game.Wait(3).Screenshot("/tmp/rw_x.png").Tap("Retry").Tap("Play").WaitForTable();
+            game.Tap("Challenge").Tap("CHALLENGE 5").Tap("Play").WaitForTable().PlayCards("5h 6c 7h 6d");
+            new Bot(game).GiveUp();
+game.Tap("Retry").Tap("Play").WaitForTable();
             Assert.Equal(0, GlobalValuesManager.ChallengeLevelStar);
 
             game.PlayCards("5h 6d 7h 6c").WaitUntil(() => game.CanTap("Next"));
@@ -128,7 +129,8 @@ public class ChallengeRoomTests
             {
                 GameConstructSet.Challenge = new(Sketch.Level(table, pile));
                 Bramblet.AddItem(BrambletItemIds.Gold, Play.StartingGold);
-                PlayerDataManager.Set(TutorialManager.StreakDoublePage, true);
+                // On an easy play the cards are dealt as they are written.
+Bramblet.AddItem(BrambletItemIds.Easy_Play_Count, 2);
                 arrange?.Invoke();
             }
         );

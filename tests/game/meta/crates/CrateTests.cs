@@ -115,9 +115,9 @@ public class CrateTests
     public void A_win_on_a_crate_level_adds_the_stars_that_are_new(int level, int starsBefore, bool adds) =>
         Fresh.Run(() =>
         {
-            Game.GameConstructSet.Regular = new(Sketch.Level("wild", "4s 9d"));
+            Game.GameConstructSet.Regular = new(Sketch.Level("5h", "4s 9d"));
             var game = Play.Level(level, () => PlayerDataManager.Set(CoffrelIds.LevelStarOf(level), starsBefore));
-            game.PlayCards("wild").WaitUntil(() => GlobalValuesManager.CurrentLevel > level);
+            game.PlayWildCard().Tap(CardManager.Instance.cardsOnTable[0]).WaitUntil(() => GlobalValuesManager.CurrentLevel > level);
             var added = adds ? PlayerDataManager.Get(CoffrelIds.LevelStarOf(level), -1) : 0;
             Assert.Equal((added, added), (CrateManager.Stars, GlobalValuesManager.CrateNewAddedStars));
         });

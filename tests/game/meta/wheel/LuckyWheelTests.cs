@@ -82,6 +82,22 @@ public class LuckyWheelTests
         });
 
     [Fact]
+    public void The_super_wheel_spins_only_when_it_is_bought_and_only_once() =>
+        Fresh.Run(() =>
+        {
+            var game = Arriving().Tap("Close");
+            var purse = new Purse();
+            Assert.Contains("$0.99", game.Texts);
+            game.Tap("Spin").Tap("Cancel").Wait(6);
+            purse.AssertGained();
+
+            game.Tap("Spin").Tap("Buy").WaitUntil(() => game.CanTap("Collect"));
+            purse.AssertGained(UnderThePointer);
+            game.Tap("Collect").WaitUntil(() => game.Shows("LEVEL 10"));
+            Assert.True(IsClaimed);
+        });
+
+    [Fact]
     public void A_wheel_opened_from_its_own_node_is_claimed_too_even_unspun() =>
         Fresh.Run(() =>
         {
