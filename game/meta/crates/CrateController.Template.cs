@@ -6,7 +6,10 @@ public sealed partial class CrateController
         Screen.Plain<CrateController, CrateView>(
             (crate, view) =>
                 Screen.Area(
-                    crate.movableBarTransform = Make.Object("Crate bar", Bar(view).At(16, 242)).With(new Canvas(Layers.Map + 1)).Inactive().Node,
+                    crate.movableBarTransform = Make.Object("Crate bar", Bar(view).At(16, 242))
+                        .With(new Canvas(Layers.Map + 1))
+                        .Inactive()
+                        .Node,
                     view.pickPrizePopUp = Dialog(Invitation(view)),
                     view.cratePopUp = Dialog(Upgrade(view))
                 )

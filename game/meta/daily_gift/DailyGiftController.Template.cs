@@ -11,7 +11,7 @@ public sealed partial class DailyGiftController
             (gift, view) =>
                 Screen.Area(
                     // Deeper than usual, since the gift has no panel of its own to stand out on.
-Popup.Backdrop().Set(shade => shade.Image.Alpha = 0.86f),
+                    Popup.Backdrop().Set(shade => shade.Image.Alpha = 0.86f),
                     Screen
                         .Area(
                             gift.dailyRewardsLayoutGO = Screen.Area(

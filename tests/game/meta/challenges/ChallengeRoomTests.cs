@@ -1,10 +1,10 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
+using Cardmeadow.Tests.MenuHub;
 using Config;
+using Game;
 using IDs;
 using Managers;
-using Cardmeadow.Tests.MenuHub;
-using Game;
 using UI.Views;
 using static Cardmeadow.Tests.MenuHub.Menu;
 
@@ -21,9 +21,19 @@ public class ChallengeRoomTests
         {
             (int[] Completed, int Open, int? HintAbove)[] pyramids =
             [
-                ([], 5, 1), ([1, 2, 3, 5], 5, 1), (UpTo(5), 9, 6), (UpTo(11), 12, 10), (UpTo(13), 14, 13), ([.. UpTo(12), 14], 14, null), (UpTo(14), 15, null), (UpTo(15), 15, null),
+                ([], 5, 1),
+                ([1, 2, 3, 5], 5, 1),
+                (UpTo(5), 9, 6),
+                (UpTo(11), 12, 10),
+                (UpTo(13), 14, 13),
+                ([.. UpTo(12), 14], 14, null),
+                (UpTo(14), 15, null),
+                (UpTo(15), 15, null),
             ];
-            var game = At(8, () => pyramids.Index().ToList().ForEach(each => Complete(each.Index, each.Item.Completed)));
+            var game = At(
+                8,
+                () => pyramids.Index().ToList().ForEach(each => Complete(each.Index, each.Item.Completed))
+            );
             game.Tap("Challenge").Tap("Collect");
             foreach (var ((_, open, hintAbove), pyramid) in pyramids.Zip(Room.challengePyramidManagers))
             {
@@ -31,7 +41,15 @@ public class ChallengeRoomTests
                 game.Wait(0.6f);
                 Assert.Equal(UpTo(open), stones.Where(game.CanTap).Select(stone => stone.levelNumber));
                 var hint = pyramid.infoTextTransform;
-                Assert.Equal(hintAbove, hint.IsActive ? stones.Where(stone => stone.Node.Position.Y < hint.Position.Y).MaxBy(stone => stone.Node.Position.Y)!.levelNumber : null);
+                Assert.Equal(
+                    hintAbove,
+                    hint.IsActive
+                        ? stones
+                            .Where(stone => stone.Node.Position.Y < hint.Position.Y)
+                            .MaxBy(stone => stone.Node.Position.Y)!
+                            .levelNumber
+                        : null
+                );
                 Assert.Equal(pyramid.pyramidNumber == 7, pyramid.finishedVisualsGO.IsActive);
                 game.Tap("Next pyramid");
             }
@@ -80,11 +98,14 @@ public class ChallengeRoomTests
         {
             var game = WithTable("5h, 6c, 7h, 6d", "4s 8s 2c", () => Complete(0, UpTo(4)));
             var goal = ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[5];
-            (goal.challengeGoalType, goal.colorGoalSequence) = (ChallengeGoalType.Color, [CardColor.Red, CardColor.Red, CardColor.Red]);
+            (goal.challengeGoalType, goal.colorGoalSequence) = (
+                ChallengeGoalType.Color,
+                [CardColor.Red, CardColor.Red, CardColor.Red]
+            );
 
             game.Tap("Challenge").Tap("CHALLENGE 5").Tap("Play").WaitForTable().PlayCards("5h 6c 7h 6d");
             new Bot(game).GiveUp();
-game.Tap("Retry").Tap("Play").WaitForTable();
+            game.Tap("Retry").Tap("Play").WaitForTable();
             Assert.Equal(0, GlobalValuesManager.ChallengeLevelStar);
 
             game.PlayCards("5h 6d 7h 6c").WaitUntil(() => game.CanTap("Next"));
@@ -130,7 +151,7 @@ game.Tap("Retry").Tap("Play").WaitForTable();
                 GameConstructSet.Challenge = new(Sketch.Level(table, pile));
                 Bramblet.AddItem(BrambletItemIds.Gold, Play.StartingGold);
                 // On an easy play the cards are dealt as they are written.
-Bramblet.AddItem(BrambletItemIds.Easy_Play_Count, 2);
+                Bramblet.AddItem(BrambletItemIds.Easy_Play_Count, 2);
                 arrange?.Invoke();
             }
         );

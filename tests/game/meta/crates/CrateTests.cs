@@ -1,11 +1,11 @@
+using Behaviours;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
+using Cardmeadow.Tests.MenuHub;
+using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
-using Behaviours;
-using Cardmeadow.Tests.MenuHub;
-using Cardmeadow.Tests.Rewards;
 using static Cardmeadow.Tests.MenuHub.Menu;
 
 namespace Cardmeadow.Tests.Crates;
@@ -24,7 +24,11 @@ public class CrateTests
             var game = At(18);
             (int Stars, int Added, string Ratio, int Prizes, bool Upgraded)[] cases =
             [
-                (3, 3, "3/14", 2, false), (9, 3, "9/14", 2, false), (15, 2, "15/19", 3, true), (18, 3, "18/19", 3, false), (31, 3, "28/28", 6, false),
+                (3, 3, "3/14", 2, false),
+                (9, 3, "9/14", 2, false),
+                (15, 2, "15/19", 3, true),
+                (18, 3, "18/19", 3, false),
+                (31, 3, "28/28", 6, false),
             ];
             foreach (var (stars, added, ratio, prizes, upgraded) in cases)
             {
@@ -33,7 +37,10 @@ public class CrateTests
                 game.Reenter().Wait(2);
                 Assert.Contains(ratio, game.Texts);
                 Assert.Contains($"Pick {prizes} Prizes", game.Texts);
-                Assert.Equal((upgraded, !upgraded), (game.Shows("Crate upgraded!"), MenuInitializerManager.Instance.IsDone));
+                Assert.Equal(
+                    (upgraded, !upgraded),
+                    (game.Shows("Crate upgraded!"), MenuInitializerManager.Instance.IsDone)
+                );
                 Assert.Equal(0, GlobalValuesManager.CrateNewAddedStars);
                 if (upgraded)
                     game.Tap("Continue").WaitUntil(() => MenuInitializerManager.Instance.IsDone);
@@ -117,7 +124,9 @@ public class CrateTests
         {
             Game.GameConstructSet.Regular = new(Sketch.Level("5h", "4s 9d"));
             var game = Play.Level(level, () => PlayerDataManager.Set(CoffrelIds.LevelStarOf(level), starsBefore));
-            game.PlayWildCard().Tap(CardManager.Instance.cardsOnTable[0]).WaitUntil(() => GlobalValuesManager.CurrentLevel > level);
+            game.PlayWildCard()
+                .Tap(CardManager.Instance.cardsOnTable[0])
+                .WaitUntil(() => GlobalValuesManager.CurrentLevel > level);
             var added = adds ? PlayerDataManager.Get(CoffrelIds.LevelStarOf(level), -1) : 0;
             Assert.Equal((added, added), (CrateManager.Stars, GlobalValuesManager.CrateNewAddedStars));
         });

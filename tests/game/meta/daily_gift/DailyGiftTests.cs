@@ -1,10 +1,10 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
+using Cardmeadow.Tests.MenuHub;
+using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
-using Cardmeadow.Tests.MenuHub;
-using Cardmeadow.Tests.Rewards;
 using Utilities;
 using static Cardmeadow.Tests.MenuHub.Menu;
 
@@ -43,8 +43,18 @@ public class DailyGiftTests
             var evening = new DateTime(2027, 3, 10, 23, 0, 0, DateTimeKind.Utc);
             (int Level, int Gift, double HoursLater, int Day)[] cases =
             [
-                (6, 3, 24, 0), (12, 3, 24, 0), (13, 3, 0.9, 0), (13, 3, 1.02, 3), (13, 10, 47.9, 10), (13, 10, 48, 8),
-                (13, 7, 72, 8), (13, 6, 72, 1), (13, 10, 31 * 24, 8), (13, 27, 24, 27), (13, 28, 24, 1), (13, 29, 24, 2),
+                (6, 3, 24, 0),
+                (12, 3, 24, 0),
+                (13, 3, 0.9, 0),
+                (13, 3, 1.02, 3),
+                (13, 10, 47.9, 10),
+                (13, 10, 48, 8),
+                (13, 7, 72, 8),
+                (13, 6, 72, 1),
+                (13, 10, 31 * 24, 8),
+                (13, 27, 24, 27),
+                (13, 28, 24, 1),
+                (13, 29, 24, 2),
             ];
             foreach (var (level, gift, hours, day) in cases)
             {
@@ -71,8 +81,14 @@ public class DailyGiftTests
             var game = Due(gift);
             var cards = Hub.dailyGiftController!.view.dailyPrizes;
             var unshuffled = UI.Controllers.DailyGiftController.Template.Build().view.dailyPrizes;
-            Assert.Equal(shuffled, !cards.Select(card => card.Wrapping).SequenceEqual(unshuffled.Select(card => card.Wrapping)));
-            Assert.Equal(Enumerable.Range(1, 27).Select(day => $"Day {day}"), cards.OrderBy(card => card.Node.Position.X).Select(card => card.dayText.Value));
+            Assert.Equal(
+                shuffled,
+                !cards.Select(card => card.Wrapping).SequenceEqual(unshuffled.Select(card => card.Wrapping))
+            );
+            Assert.Equal(
+                Enumerable.Range(1, 27).Select(day => $"Day {day}"),
+                cards.OrderBy(card => card.Node.Position.X).Select(card => card.dayText.Value)
+            );
             Assert.Equal(DailyRewardConfig.Instance.dailyRewardsList, cards.Select(card => card.reward));
             game.Tap($"Day {gift - 27}").Tap("Collect");
         });

@@ -1,12 +1,12 @@
+using Behaviours;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using IDs;
-using Managers;
-using Behaviours;
 using BrindlecoveGames.LuckyWheelSystem;
 using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Rewards;
+using Config;
+using IDs;
+using Managers;
 using static Cardmeadow.Tests.MenuHub.Menu;
 
 namespace Cardmeadow.Tests.Diamonds;
@@ -41,7 +41,10 @@ public class DiamondEventTests
             {
                 game.WaitUntil(() => game.CanTap("Collect"));
                 Assert.Equal((step, left), Progress);
-                Assert.Equal(Steps[step - 1].Thumbnail1, Hub.diamondRewardClaimPopUpController!.view.rewardView.sectionView1.thumbnailView.Picture);
+                Assert.Equal(
+                    Steps[step - 1].Thumbnail1,
+                    Hub.diamondRewardClaimPopUpController!.view.rewardView.sectionView1.thumbnailView.Picture
+                );
                 game.Tap("Collect").Wait(0.5f);
                 Assert.Equal($"{left}/{next}", Hub.diamondRewardsPopUpController!.view.diamondCountText.Value);
                 Assert.True(game.Shows($"Collect {next} Diamonds"));

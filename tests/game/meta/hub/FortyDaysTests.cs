@@ -23,7 +23,9 @@ public class FortyDaysTests
 
         int[] DaysOf(string what) => [.. diary.Where(entry => entry.What == what).Select(entry => entry.Day)];
         Assert.Equal(
-            ((int[])[.. Span(1, 10), .. Span(8, 15), 16, .. Span(15, 24), .. Span(22, 27), 1]).Select(day => $"gift {day}"),
+            ((int[])[.. Span(1, 10), .. Span(8, 15), 16, .. Span(15, 24), .. Span(22, 27), 1]).Select(day =>
+                $"gift {day}"
+            ),
             diary.Select(entry => entry.What).Where(what => what.StartsWith("gift"))
         );
         Assert.Equal([.. Span(1, 9), .. Span(12, 29), .. Span(33, 39)], DaysOf("harvest"));
@@ -86,7 +88,11 @@ public class FortyDaysTests
                 seen.Add($"diamond step {Hub.diamondFeatureBarController!.currentDiamondRewardIndex}");
             else if (Hub.diamondRewardsPopUpController is not null && DiamondProgress.Diamonds == 0)
                 seen.Add("new diamond period");
-            seen.UnionWith(OfferManager.Instance.offers.Select(offer => offer.offerName).Where(offer => Hub.OfferPopupOf(offer) is not null));
+            seen.UnionWith(
+                OfferManager
+                    .Instance.offers.Select(offer => offer.offerName)
+                    .Where(offer => Hub.OfferPopupOf(offer) is not null)
+            );
             if (((string[])["Collect", "Close"]).FirstOrDefault(game.CanTap) is { } button)
                 game.Tap(button);
             return MenuInitializerManager.Instance.IsDone;

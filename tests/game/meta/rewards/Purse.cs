@@ -7,7 +7,13 @@ namespace Cardmeadow.Tests.Rewards;
 sealed class Purse
 {
     /// <summary>What the features count with, rather than give.</summary>
-    static readonly string[] Counters = [BrambletItemIds.Diamond, BrambletItemIds.Total_Crate_Star, BrambletItemIds.Easy_Play_Count, BrambletItemIds.Super_Spin];
+    static readonly string[] Counters =
+    [
+        BrambletItemIds.Diamond,
+        BrambletItemIds.Total_Crate_Star,
+        BrambletItemIds.Easy_Play_Count,
+        BrambletItemIds.Super_Spin,
+    ];
 
     readonly Dictionary<string, int> owned = Read();
 

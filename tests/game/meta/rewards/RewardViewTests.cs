@@ -10,7 +10,15 @@ public class RewardViewTests
         {
             Driver.Stage();
             var cell = SectionView.Build(100, 30);
-            foreach (var (quantity, item, text) in new[] { (100, "undo", "x100"), (101, "gold", "101"), (1500, "gold", "1,500"), (3, "harvest_time_30min", "1hr") })
+            foreach (
+                var (quantity, item, text) in new[]
+                {
+                    (100, "undo", "x100"),
+                    (101, "gold", "101"),
+                    (1500, "gold", "1,500"),
+                    (3, "harvest_time_30min", "1hr"),
+                }
+            )
             {
                 cell.Set(null, quantity, item);
                 Assert.Equal(text, cell.textView.Value);
@@ -23,10 +31,18 @@ public class RewardViewTests
         {
             Driver.Stage();
             LuckyWheelManager.Inject();
-            var reward = new LuckyWheelReward { thumbnailId = "lost", thumbnailId2 = "undo", itemReward2 = { itemId = "undo" } };
+            var reward = new LuckyWheelReward
+            {
+                thumbnailId = "lost",
+                thumbnailId2 = "undo",
+                itemReward2 = { itemId = "undo" },
+            };
             var view = RewardView.Build(100, 30).Show(reward);
             Assert.Null(view.sectionView1.thumbnailView.Picture);
-            Assert.Equal((true, "icons/undo"), (view.sectionView2.IsActiveSelf, view.sectionView2.thumbnailView.Picture!.Id));
+            Assert.Equal(
+                (true, "icons/undo"),
+                (view.sectionView2.IsActiveSelf, view.sectionView2.thumbnailView.Picture!.Id)
+            );
 
             view.Show(new());
             Assert.Equal((false, Vector3.Zero), (view.sectionView2.IsActiveSelf, view.sectionView1.Node.LocalPosition));

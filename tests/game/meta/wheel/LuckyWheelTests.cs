@@ -1,11 +1,11 @@
 using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.Fettlewick;
 using BrindlecoveGames.GameUtilities.Managers;
+using BrindlecoveGames.LuckyWheelSystem;
+using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
-using BrindlecoveGames.Fettlewick;
-using BrindlecoveGames.LuckyWheelSystem;
-using Cardmeadow.Tests.Rewards;
 using UI.Controllers;
 using static Cardmeadow.Tests.MenuHub.Menu;
 
@@ -18,7 +18,8 @@ public class LuckyWheelTests
     static bool IsClaimed => PlayerDataManager.Get("LuckyWheelOnMapLevel9", false);
 
     /// <summary>The section whose cell is drawn highest.</summary>
-    static LuckyWheelReward UnderThePointer => Wheel.view.rewards.MaxBy(entry => Wheel.view.sectionViews[entry.index].Node.Position.Y)!.reward;
+    static LuckyWheelReward UnderThePointer =>
+        Wheel.view.rewards.MaxBy(entry => Wheel.view.sectionViews[entry.index].Node.Position.Y)!.reward;
 
     [Fact]
     public void The_map_wheels_use_collections_0_1_3_5_and_any_other_level_the_first() =>
@@ -28,7 +29,10 @@ public class LuckyWheelTests
             foreach (var (level, collection) in new[] { (10, 0), (20, 1), (30, 3), (40, 5), (200, 37), (33, 0) })
             {
                 PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-                Assert.Equal(Wheels.config.rewards[collection].rewards, Wheels.GetWheel().Entries.Select(entry => entry.reward));
+                Assert.Equal(
+                    Wheels.config.rewards[collection].rewards,
+                    Wheels.GetWheel().Entries.Select(entry => entry.reward)
+                );
             }
         });
 
@@ -39,9 +43,15 @@ public class LuckyWheelTests
             const int draws = 100_000;
             Play.Start();
             var (total, entries) = Wheels.GetWheel();
-            var wins = Enumerable.Range(0, draws).CountBy(_ => Wheels.RollRandomReward(total, entries).index).ToDictionary();
+            var wins = Enumerable
+                .Range(0, draws)
+                .CountBy(_ => Wheels.RollRandomReward(total, entries).index)
+                .ToDictionary();
             var weights = entries.Sum(entry => entry.reward.weight);
-            Assert.All(entries, entry => Assert.Equal(entry.reward.weight / weights, (float)wins[entry.index] / draws, 0.005f));
+            Assert.All(
+                entries,
+                entry => Assert.Equal(entry.reward.weight / weights, (float)wins[entry.index] / draws, 0.005f)
+            );
         });
 
     [Fact]
@@ -111,12 +121,21 @@ public class LuckyWheelTests
     [Theory]
     [InlineData(true, InitializationResult.Initialized, 3)]
     [InlineData(false, InitializationResult.FailedToInitialize, 7)]
-    public void Copied_wheels_replace_the_authored_ones_only_when_enabled(bool enabled, InitializationResult result, float total) =>
+    public void Copied_wheels_replace_the_authored_ones_only_when_enabled(
+        bool enabled,
+        InitializationResult result,
+        float total
+    ) =>
         Fresh.Run(() =>
         {
             var game = Driver.Stage();
             new LuckyWheelConfig { rewards = [new() { rewards = [new() { weight = 3 }] }] }.GetJson();
-            Wheels.config = new() { enabled = enabled, rewardsJson = game.Host.Clipboard, rewards = [new() { rewards = [new() { weight = 7 }] }] };
+            Wheels.config = new()
+            {
+                enabled = enabled,
+                rewardsJson = game.Host.Clipboard,
+                rewards = [new() { rewards = [new() { weight = 7 }] }],
+            };
             Wheels.Initialize();
             Assert.Equal((result, total), (Wheels.State, Wheels.config.rewards[0].rewards[0].weight));
         });
