@@ -6,8 +6,8 @@ static class NotePlacement
     const float Step = 20;
     const float Clearance = 16;
 
-    /// <summary>The screen, less a margin and the banner at its foot.</summary>
-    static readonly Rect Room = new(-930, -480, 930, 510);
+    /// <summary>The screen, less a margin, the counters along its top and the banner at its foot.</summary>
+    static readonly Rect Room = new(-930, -480, 930, 430);
 
     /// <summary>The middle of the best place, in canvas units.</summary>
     public static Vector2 Find(Vector2 size, Rect subject, Rect hand, List<Rect> others)

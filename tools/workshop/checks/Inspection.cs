@@ -18,7 +18,7 @@ public sealed class Inspection(IContent content)
     public void Require<TRecord>(bool condition, string field, string message)
     {
         if (!condition)
-            Report(ContentFolder.ConfigFile(typeof(TRecord)), field, message);
+            Report(FileOf(typeof(TRecord)), field, message);
     }
 
     /// <summary>Reports a list that is too short for an index that the game uses.</summary>
@@ -33,12 +33,7 @@ public sealed class Inspection(IContent content)
     public object? Record(Type type)
     {
         if (!_records.TryGetValue(type, out var record))
-            _records[type] = record = ReadJson(
-                content.Read($"config/RemoteConfigs/{type.Name}.json") is null
-                    ? ContentFolder.ConfigFile(type)
-                    : $"config/RemoteConfigs/{type.Name}.json",
-                type
-            );
+            _records[type] = record = ReadJson(FileOf(type), type);
         return record;
     }
 
@@ -93,4 +88,10 @@ public sealed class Inspection(IContent content)
         Report(file, "$", "the file is missing");
         return null;
     }
+
+    string FileOf(Type record) =>
+        ((string[])["SpriteAssetResources", "RemoteConfigs"])
+            .Select(folder => $"config/{folder}/{record.Name}.json")
+            .FirstOrDefault(file => content.Read(file) is not null)
+        ?? ContentFolder.ConfigFile(record);
 }
