@@ -63,7 +63,6 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
 
     void Show()
     {
-        // The spin button takes the claim button's place, and a double click must not go on to buy a spin.
         model.buttonsInteractable.Value = false;
         SetRotation(0);
         currentReward = null;
