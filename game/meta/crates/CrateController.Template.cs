@@ -10,8 +10,10 @@ public sealed partial class CrateController
                         .With(new Canvas(Layers.Map + 1))
                         .Inactive()
                         .Node,
-                    view.pickPrizePopUp = Dialog(Invitation(view)),
-                    view.cratePopUp = Dialog(Upgrade(view))
+                    crate.dialogs = Screen.Area(
+                        view.pickPrizePopUp = Dialog(Invitation(view)),
+                        view.cratePopUp = Dialog(Upgrade(view))
+                    )
                 )
         );
 

@@ -4,6 +4,7 @@ namespace UI.Controllers;
 public sealed partial class CrateController : ScreenController<CrateView, CrateModel>
 {
     public Node movableBarTransform = null!;
+    IElement dialogs = null!;
 
     /// <summary>The crate is spent for this visit, so that the pin's next move does not bring its bar back.</summary>
     bool isPutAway;
@@ -61,6 +62,8 @@ public sealed partial class CrateController : ScreenController<CrateView, CrateM
         view.openPrizePopUpButton.OnClick(OpenPrizes);
         view.replayButton.Clicked += Close;
     }
+
+    protected override void OnLateFrame() => dialogs.SetActive(!MenuUIManager.Instance.IsDailyGiftShowing);
 
     void SetCrateValue()
     {

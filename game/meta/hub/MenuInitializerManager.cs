@@ -46,7 +46,7 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
         if (gifts.CanDailyRewardShow())
             gifts.CheckDailyGiftReady();
         if (gifts.CanDailyRewardShow())
-            yield return Wait.While(() => Hub.dailyGiftController?.IsActive() == true);
+            yield return Wait.While(() => Hub.IsDailyGiftShowing);
     }
 
     static IEnumerator<Wait> NewCrops()

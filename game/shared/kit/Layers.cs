@@ -11,7 +11,7 @@ public static class Layers
     /// <summary>Stops taps on the table and the HUD, but not on popups.</summary>
     public const int InputLock = 3000;
 
-    /// <summary>The crate's dialogs open as the menu is set up, and wait under the daily gift for their turn.</summary>
+    /// <summary>The crate's dialogs, which belong to the main canvas but cover the HUD and the challenge room.</summary>
     public const int Crates = 3900;
     public const int Popups = 4000;
 

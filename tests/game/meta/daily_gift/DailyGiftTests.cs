@@ -94,6 +94,25 @@ public class DailyGiftTests
         });
 
     [Fact]
+    public void The_crate_and_a_diamond_step_wait_for_the_gift() =>
+        Fresh.Run(() =>
+        {
+            var game = Entering(
+                23,
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.DailyGiftDate, "");
+                    Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, 9);
+                    Bramblet.AddItem(BrambletItemIds.Diamond, 6);
+                }
+            );
+            Assert.False(game.Wait(4).Shows("Your crate is ready!") || game.Shows("Step complete!"));
+            game.Tap("Close").Tap("Collect").Tap("Continue").Wait(2);
+            Assert.False(MenuInitializerManager.Instance.IsDone);
+            game.Tap("Replay").WaitUntil(() => MenuInitializerManager.Instance.IsDone);
+        });
+
+    [Fact]
     public void Quitting_with_the_gift_open_pays_it_once()
     {
         var device = new Device();
