@@ -119,12 +119,18 @@ public sealed class Driver
         return this;
     }
 
-    /// <summary>Saves what a player would see now as a PNG file.</summary>
+    /// <summary>Saves what a player would see now as a PNG or JPEG file.</summary>
     public Driver Screenshot(string file, int height = 720)
     {
-        Host.ViewHeight = height;
-        Painter.Save(GameLoop.Draw(), Host.Content, height, file);
+        using var picture = Paint(height);
+        picture.Save(file);
         return this;
+    }
+
+    internal SkiaSharp.SKImage Paint(int height)
+    {
+        Host.ViewHeight = height;
+        return Painter.Paint(GameLoop.Draw(), Host.Content, height);
     }
 
     /// <summary>Ends the run as closing the window does.</summary>

@@ -7,7 +7,7 @@ static class Painter
 {
     static readonly Dictionary<Page, SKImage> Atlases = [];
 
-    public static void Save(DrawList list, IContent content, int height, string file)
+    public static SKImage Paint(DrawList list, IContent content, int height)
     {
         var size = new Vector2(height * 16 / 9, height);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, height));
@@ -46,15 +46,24 @@ static class Painter
             else
                 Atlases[page] = image;
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var picture = surface.Snapshot();
-        File.WriteAllBytes(file, picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        return surface.Snapshot();
 
         SKPoint ToPixels(Vector2 point)
         {
             var share = (point - Camera.View.Min) / Camera.View.Size;
             return new(share.X * size.X, (1 - share.Y) * size.Y);
         }
+    }
+
+    /// <summary>As a JPEG if the name ends in ".jpg", else as a PNG.</summary>
+    public static void Save(this SKImage picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var bytes = picture.Encode(
+            file.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
+            88
+        );
+        File.WriteAllBytes(file, bytes.ToArray());
     }
 
     static SKColor Straight(uint premultiplied)

@@ -9,6 +9,7 @@ root.Add(ArrangeCommand.Create());
 root.Add(PyramidsCommand.Create());
 root.Add(StarBarCommand.Create());
 root.Add(MapCommand.Create());
+root.Add(ScreenshotsCommand.Create());
 root.Add(BenchCommand.Create());
 try
 {

@@ -1,7 +1,6 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Platform.Analytics;
-using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Services;
 using Config;
 using Game;

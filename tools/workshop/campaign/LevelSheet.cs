@@ -17,9 +17,7 @@ static class LevelSheet
     {
         var rows = (levels.Count + Columns - 1) / Columns;
         using var surface = SKSurface.Create(new SKImageInfo((int)(Columns * CellWidth), (int)(rows * CellHeight)));
-        using var typeface = SKTypeface.FromFile(
-            Directory.GetFiles(Path.Combine(Checkout.Root, "artifacts/bin/Cardmeadow.Bake/release/fonts"))[0]
-        );
+        using var typeface = SKTypeface.FromFile(Checkout.Typeface);
         using var font = new SKFont(typeface, 15);
         using var paint = new SKPaint { IsAntialias = true };
         var pen = new Pen(surface.Canvas, paint, font);

@@ -1,12 +1,11 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.MenuHub;
 using Config;
 using Game;
 using IDs;
 using Managers;
 using UI.Views;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Challenges;
 

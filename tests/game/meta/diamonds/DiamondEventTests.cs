@@ -2,12 +2,11 @@ using Behaviours;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.LuckyWheelSystem;
-using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Diamonds;
 

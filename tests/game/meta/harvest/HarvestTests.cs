@@ -1,10 +1,9 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.MenuHub;
 using IDs;
 using Managers;
 using Utilities;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Harvesting;
 

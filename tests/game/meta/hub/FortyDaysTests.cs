@@ -2,7 +2,7 @@ using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using IDs;
 using Managers;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.MenuHub;
 

@@ -4,7 +4,7 @@ using BrindlecoveGames.VelbrookModule;
 using IDs;
 using Managers;
 using UI.Controllers;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.MenuHub;
 

@@ -1,11 +1,10 @@
 using Behaviours;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.MenuHub;
 using Config;
 using IDs;
 using Managers;
 using Utilities;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.LevelMap;
 

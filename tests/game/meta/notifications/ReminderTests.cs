@@ -1,5 +1,4 @@
 using Cardmeadow.Platform;
-using Cardmeadow.Tests.MenuHub;
 using Managers;
 
 namespace Cardmeadow.Tests.Reminders;

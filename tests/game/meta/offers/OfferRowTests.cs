@@ -1,6 +1,5 @@
 using Behaviours;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Shop;
 using Managers;
 
@@ -8,7 +7,7 @@ namespace Cardmeadow.Tests.Offers;
 
 public class OfferRowTests
 {
-    static Driver Open(string offer, int level = 3) => Menu.At(level, () => Shopping.RunOffer(offer)).Tap(offer);
+    static Driver Open(string offer, int level = 3) => Menu.At(level, () => Menu.RunOffer(offer)).Tap(offer);
 
     static void AssertEnded(Driver game, string offer)
     {
@@ -27,7 +26,7 @@ public class OfferRowTests
             Assert.EndsWith(product, game.BuyAsShown(game.Find<WelcomeOfferBehaviour>().shopItemBehaviour));
             AssertEnded(game, "welcomeOffer");
 
-            Shopping.RunOffer("welcomeOffer");
+            Menu.RunOffer("welcomeOffer");
             Assert.False(game.Reenter().Wait(1).CanTap("welcomeOffer"));
         });
 
@@ -73,7 +72,7 @@ public class OfferRowTests
             var most = new int[6];
             for (var round = 0; round < 25; round++)
             {
-                Shopping.RunOffer("royalMysteryOffer");
+                Menu.RunOffer("royalMysteryOffer");
                 var row = game.Reenter()
                     .Tap("royalMysteryOffer")
                     .Wait(0.5f)
@@ -111,7 +110,7 @@ public class OfferRowTests
             var game = Menu.At(3);
             foreach (var offer in Enumerable.Reverse(OfferManager.Instance.offers))
             {
-                Shopping.RunOffer(offer.offerName);
+                Menu.RunOffer(offer.offerName);
                 Assert.Equal(offer.offerName, game.Reenter().Tap("Store").Find<SpecialOfferBehaviour>().OfferName);
             }
         });
@@ -120,7 +119,7 @@ public class OfferRowTests
     public void An_offer_can_be_bought_in_a_level_and_the_shop_stays_open() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level("5h", "9s 2d", () => Shopping.RunOffer("welcomeOffer")).Tap("Store");
+            var game = Play.Level("5h", "9s 2d", () => Menu.RunOffer("welcomeOffer")).Tap("Store");
 
             game.BuyAsShown(game.Find<WelcomeOfferBehaviour>().shopItemBehaviour);
 

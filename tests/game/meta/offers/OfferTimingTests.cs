@@ -1,5 +1,4 @@
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Shop;
 using Config;
 using IDs;
@@ -110,7 +109,7 @@ public class OfferTimingTests
                 3,
                 () =>
                 {
-                    Shopping.RunOffer(Name);
+                    Menu.RunOffer(Name);
                     PlayerDataManager.Set(Name + "_date", "yesterday");
                     PlayerDataManager.Set(Name + "_durationDate", "noon");
                 }

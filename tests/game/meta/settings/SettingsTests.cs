@@ -1,5 +1,4 @@
 using BrindlecoveGames.BrambletModule;
-using Cardmeadow.Tests.MenuHub;
 using Managers;
 using SontheaAudioSystem;
 using UI.Controllers;

@@ -2,7 +2,6 @@ using System.Globalization;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.TradwinModule;
 using BrindlecoveGames.TradwinModule.Models;
-using Cardmeadow.Tests.MenuHub;
 using Cardmeadow.Tests.Services;
 using Managers;
 using UI.Controllers;

@@ -21,14 +21,6 @@ static class Shopping
 
     public static int[] Owned => [.. Goods.Select(Bramblet.GetOwnedQuantity)];
 
-    /// <summary>Starts the offer's window, as if its popup had been seen already.</summary>
-    public static void RunOffer(string name)
-    {
-        PlayerDataManager.Set(name + "_", true);
-        PlayerDataManager.Set(name + "_available", true);
-        StoredDate.SetNow(name + "_durationDate");
-    }
-
     /// <summary>The amounts that can be read on the row, in the order of <see cref="Owned"/>.</summary>
     public static int[] Shown(this ShopItemBehaviour row) =>
         [

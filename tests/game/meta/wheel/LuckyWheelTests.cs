@@ -7,7 +7,7 @@ using Config;
 using IDs;
 using Managers;
 using UI.Controllers;
-using static Cardmeadow.Tests.MenuHub.Menu;
+using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Wheel;
 

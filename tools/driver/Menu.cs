@@ -1,13 +1,14 @@
 using BrindlecoveGames.GameUtilities.Managers;
+using Cardmeadow.Engine.Headless;
 using IDs;
 using Managers;
 using UI.Controllers;
 using Utilities;
 
-namespace Cardmeadow.Tests.MenuHub;
+namespace Cardmeadow.Driving;
 
-/// <summary>Enters the menu as a player for whom nothing is due but what a test arranges.</summary>
-static class Menu
+/// <summary>Enters the menu as a player for whom nothing is due but what the caller arranges.</summary>
+public static class Menu
 {
     public static MenuUIManager Hub => MenuUIManager.Instance;
     public static MapController Map => Hub.mapController;
@@ -37,7 +38,15 @@ static class Menu
         return game.WaitUntil(() => !left.IsAlive && Hub.isInitialized);
     }
 
-    static void Reach(int reached)
+    /// <summary>Starts the offer's window, as if its popup had been seen already.</summary>
+    public static void RunOffer(string name)
+    {
+        PlayerDataManager.Set(name + "_", true);
+        PlayerDataManager.Set(name + "_available", true);
+        StoredDate.SetNow(name + "_durationDate");
+    }
+
+    internal static void Reach(int reached)
     {
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, reached);
         PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
