@@ -51,6 +51,9 @@ public sealed class TutorialManager : SingleComponent<TutorialManager>
 
     public bool HasTutorial => SceneDependentTutorial() || LevelIndependentTutorial();
 
+    /// <summary>Whether a page has been placed and is not through. One that is only due may never come, as after a challenge.</summary>
+    public bool IsTeaching => HasTutorial && !tutorialDone && placedPages.Contains(_tutorialName);
+
     public static bool WaitForInit =>
         LevelSaveLoadManager.Live is { loadingSectionCount: not 0 } || MenuUIManager.Live is { isInitialized: false };
 

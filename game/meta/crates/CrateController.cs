@@ -26,7 +26,9 @@ public sealed partial class CrateController : ScreenController<CrateView, CrateM
         Close();
     }
 
-    public bool IsCratePopUpActive() => view.pickPrizePopUp.IsActive || view.cratePopUp.IsActive;
+    /// <summary>Whether a dialog shows, or waits for its turn.</summary>
+    public bool IsCratePopUpActive() =>
+        IsActive() && (view.pickPrizePopUp.IsActiveSelf || view.cratePopUp.IsActiveSelf);
 
     public void OpenCratePopUp() => view.cratePopUp.SetActive(true);
 
@@ -63,7 +65,7 @@ public sealed partial class CrateController : ScreenController<CrateView, CrateM
         view.replayButton.Clicked += Close;
     }
 
-    protected override void OnLateFrame() => dialogs.SetActive(!MenuUIManager.Instance.IsDailyGiftShowing);
+    protected override void OnLateFrame() => dialogs.SetActive(MenuInitializerManager.HasReached(MenuTurn.Crate));
 
     void SetCrateValue()
     {

@@ -6,9 +6,6 @@ public sealed partial class MenuUIManager
 
     public DailyGiftController? dailyGiftController;
 
-    /// <summary>The gift comes first: dialogs that fall due by themselves wait for it.</summary>
-    public bool IsDailyGiftShowing => dailyGiftController?.IsActive() == true;
-
     public void OpenDailyGift(bool reset)
     {
         Mount(out dailyGiftController, popUpCanvas);

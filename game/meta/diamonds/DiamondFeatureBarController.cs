@@ -113,7 +113,7 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
         }
         yield return Wait.Seconds(DiamondGoingDuration - DiamondSpawnInterval);
         PlayerDataManager.Set(CoffrelIds.CachedDiamondCount, 0);
-        yield return Wait.While(() => MenuUIManager.Instance.IsDailyGiftShowing);
+        yield return Wait.While(() => !MenuInitializerManager.HasReached(MenuTurn.Diamonds));
         isFilling = false;
         if (owned >= needed)
             Grant(step);

@@ -54,7 +54,7 @@ public sealed class HarvestCoolDownController : ScreenController<HarvestCoolDown
 
     IEnumerator<Wait> CoolDownRoutine(Marker marker)
     {
-        yield return Wait.While(() => TutorialManager.Instance is { HasTutorial: true, tutorialDone: false });
+        yield return Wait.While(() => TutorialManager.Instance.IsTeaching);
         coolDownLevelsDict.Remove(marker.Level);
         if (MenuUIManager.Instance.harvestController is not { } harvest)
             yield break;

@@ -15,6 +15,8 @@ public sealed class HarvestManager : SingleComponent<HarvestManager>
     bool IsNewAreaDue =>
         harvestAreaLimits.Contains(GlobalValuesManager.CurrentLevel) && !PlayerDataManager.Get(ShownKey, false);
 
+    public static List<Picture> CropsOf(int area) => HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites;
+
     /// <summary>The crops of that area, and then those of each area before it.</summary>
     public static IEnumerable<Picture> CropsDownFrom(int area) =>
         HarvestSpriteAssets.Instance.harvestSpritesList.Take(area + 1).Reverse().SelectMany(crops => crops.sprites);

@@ -87,9 +87,7 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
         generalHarvestGO.SetActive(!newlyHarvest);
         if (newlyHarvest)
         {
-            newlyHarvestLayoutElementsParent.Show(
-                HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount)
-            );
+            newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(area).Take(maxShownItemCount));
             harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
         }
         else

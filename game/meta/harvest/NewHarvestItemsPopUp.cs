@@ -17,7 +17,6 @@ public sealed class NewHarvestItemsPopUpController
 
     public Text harvestItemsText = null!;
     public CropShelf newlyHarvestLayoutElementsParent = null!;
-    Text _explanation = null!;
 
     public static Template<NewHarvestItemsPopUpController> Template =>
         Popup.Animated<NewHarvestItemsPopUpController, NewHarvestItemsPopUpView>(
@@ -29,7 +28,8 @@ public sealed class NewHarvestItemsPopUpController
                     Kit.Ribbon("New crop!"),
                     popup.harvestItemsText = Kit.Heading(size: 56).Sized(760, 72).At(0, 226),
                     popup.newlyHarvestLayoutElementsParent = CropShelf.Build().At(0, 66),
-                    popup._explanation = Kit.Paragraph("", 720, 100).At(0, -106),
+                    Kit.Paragraph("This field now ripens every hour,\nand every harvest brings you gold.", 720, 100)
+                        .At(0, -106),
                     view.closeButton = Kit.Button("Lovely!").At(0, -244).Named("Close"),
                     Kit.Confetti().At(0, 120)
                 )
@@ -40,14 +40,7 @@ public sealed class NewHarvestItemsPopUpController
     protected override void OnOpening()
     {
         var area = GlobalValuesManager.CropAreaCount;
-        newlyHarvestLayoutElementsParent.Show(
-            HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites.Take(maxShownItemCount)
-        );
+        newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(area).Take(maxShownItemCount));
         harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
-        // The very first level is an area limit too, and nothing can be harvested then.
-        _explanation.Value =
-            GlobalValuesManager.MaxReachedLevel < HarvestConfig.Instance.harvestAreaLimits[1]
-                ? "Your first field is sown.\nWin levels to make it grow!"
-                : "This field now ripens every hour,\nand every harvest brings you gold.";
     }
 }

@@ -1,5 +1,17 @@
 namespace Managers;
 
+/// <summary>The steps of the menu's start sequence, in order.</summary>
+public enum MenuTurn
+{
+    DailyGift,
+    NewCrops,
+    Crate,
+    Offers,
+    Diamonds,
+    Tutorial,
+    Done,
+}
+
 /// <summary>Takes the player through whatever is due on entering the menu, one popup after another.</summary>
 public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitializerManager>
 {
@@ -11,10 +23,14 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
     /// <summary>Noted at the start, because the challenge screen clears the flag as it opens.</summary>
     bool _cameFromChallenge;
 
-    /// <summary>Whether the sequence has come to its end.</summary>
-    public bool IsDone { get; private set; }
+    public MenuTurn Turn { get; private set; }
+
+    public bool IsDone => Turn == MenuTurn.Done;
 
     static MenuUIManager Hub => MenuUIManager.Instance;
+
+    /// <summary>What falls due by itself while the menu is set up asks this, so that no popup opens on top of another.</summary>
+    public static bool HasReached(MenuTurn turn) => Instance.Turn >= turn;
 
     public void StartInitialize() => Run(InitializeRoutine());
 
@@ -28,16 +44,21 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
     {
         yield return Wait.Frame;
         yield return Run(DailyGift());
+        Turn = MenuTurn.NewCrops;
         yield return Run(NewCrops());
+        Turn = MenuTurn.Crate;
         yield return Run(Crate());
-        yield return Wait.While(OfferManager.Instance.HasAnyActiveOfferPopup);
+        Turn = MenuTurn.Offers;
+        yield return Wait.While(OfferManager.Instance.HasPopupToShow);
+        Turn = MenuTurn.Diamonds;
         yield return Run(Diamonds());
         yield return Wait.Seconds(Breath);
+        Turn = MenuTurn.Tutorial;
         yield return Run(Tutorial());
         yield return Wait.Seconds(Breath);
         yield return Wait.While(() => busyCount > 0);
         CarryOn();
-        IsDone = true;
+        Turn = MenuTurn.Done;
     }
 
     static IEnumerator<Wait> DailyGift()
@@ -46,7 +67,7 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
         if (gifts.CanDailyRewardShow())
             gifts.CheckDailyGiftReady();
         if (gifts.CanDailyRewardShow())
-            yield return Wait.While(() => Hub.IsDailyGiftShowing);
+            yield return Wait.While(() => Hub.dailyGiftController?.IsActive() == true);
     }
 
     static IEnumerator<Wait> NewCrops()
@@ -77,7 +98,7 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
         var tutorial = TutorialManager.Instance;
         tutorial.InitializeTutorialPage();
         if (!tutorial.IsWaitForPlayGamePopUp())
-            yield return Wait.While(() => tutorial.HasTutorial && !tutorial.tutorialDone);
+            yield return Wait.While(() => tutorial.IsTeaching);
     }
 
     /// <summary>Does what the player asked for on leaving the level: the same again, or the next.</summary>

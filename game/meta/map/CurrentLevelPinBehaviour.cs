@@ -106,8 +106,12 @@ public sealed class CurrentLevelPinBehaviour : Component
         return true;
     }
 
-    void OpenLuckyWheel()
+    void OpenLuckyWheel() => Run(OpenLuckyWheelInTurn());
+
+    /// <summary>A wheel left over from an earlier visit is circled at once, while the menu may still have popups to show.</summary>
+    IEnumerator<Wait> OpenLuckyWheelInTurn()
     {
+        yield return Wait.While(() => !MenuInitializerManager.HasReached(MenuTurn.Tutorial));
         LockOverlay.Unlock();
         mapController.OpenLuckyWheel(mapController.GetUnclaimedLuckyWheel());
     }

@@ -84,7 +84,7 @@ public static class MapTemplate
 
     static HarvestItemCollector Collector(int area)
     {
-        var crops = HarvestSpriteAssets.Instance.harvestSpritesList[area].sprites;
+        var crops = HarvestManager.CropsOf(area);
         return Make.Object<HarvestItemCollector>()
             .At(MapPath.Instance.LeftOf(area), 0)
             .Holding(

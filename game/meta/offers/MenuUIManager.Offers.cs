@@ -24,6 +24,20 @@ public sealed partial class MenuUIManager
 
     public void OpenUltimateCrownOffer() => Mount(out ultimateCrownOfferController, popUpCanvas).Open();
 
+    public void OpenOfferPopup(string offerName)
+    {
+        Action? open = offerName switch
+        {
+            OfferNames.Welcome => OpenWelcomeOffer,
+            OfferNames.Secret => OpenSecretOffer,
+            OfferNames.Buy1Get1 => OpenB1G1Offer,
+            OfferNames.RoyalMystery => OpenRoyalMysteryOffer,
+            OfferNames.UltimateCrown => OpenUltimateCrownOffer,
+            _ => null,
+        };
+        open?.Invoke();
+    }
+
     /// <summary>The offer's popup, if it has been mounted.</summary>
     public Controller? OfferPopupOf(string offerName) =>
         offerName switch

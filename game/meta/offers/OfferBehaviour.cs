@@ -22,9 +22,6 @@ public class OfferBehaviour
 
     (long Second, string Text)? countDown;
 
-    /// <summary>Whether its window runs.</summary>
-    public bool IsActive => PlayerDataManager.Get(Keys.Active, false);
-
     OfferKeys Keys => field = field?.Name == offerName ? field : new(offerName);
 
     TimeSpan Duration => TimeSpan.FromHours(availabilityDurationHours);
@@ -44,7 +41,7 @@ public class OfferBehaviour
         PlayerDataManager.Set(Keys.SessionHit, sessionHit);
 
         if (!(dayHit || sessionHit) || PlayerDataManager.Get(Keys.LevelCount, 0) < timerPlayedLevelCount)
-            return IsActive && CheckDuration();
+            return CheckRunning();
         OpenOfferFirst();
         CheckDuration();
         return true;
@@ -72,6 +69,9 @@ public class OfferBehaviour
         return false;
     }
 
+    /// <summary>Whether it can still be bought: its last purchase ends an offer that has time left.</summary>
+    public bool CheckRunning() => PlayerDataManager.Get(Keys.Active, false) && CheckDuration();
+
     /// <summary>Counts a won level, once for each trigger that held at the last check.</summary>
     public void Increase()
     {
@@ -80,7 +80,7 @@ public class OfferBehaviour
                 PlayerDataManager.Set(Keys.LevelCount, PlayerDataManager.Get(Keys.LevelCount, 0) + 1);
     }
 
-    public void OpenOffer() => OfferManager.OpenOffer(offerName);
+    public void OpenOffer() => OfferManager.Instance.OpenOffer(offerName);
 
     /// <summary>Ends this cycle and begins the next.</summary>
     public virtual void CancelOffer()

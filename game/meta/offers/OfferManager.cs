@@ -15,6 +15,7 @@ public sealed class OfferManager : ComponentTempSingleton<OfferManager>
 
     /// <summary>Every offer that has been on in this scene, ended or not.</summary>
     readonly Dictionary<string, OfferBehaviour> _offerDict = [];
+    readonly Queue<string> _popupsToOpen = [];
 
     public static Picture GetSprite(string offerName) =>
         offerName switch
@@ -26,22 +27,17 @@ public sealed class OfferManager : ComponentTempSingleton<OfferManager>
             _ => AssetResources.Instance.welcomeOfferSprite,
         };
 
-    /// <summary>Opens the offer's popup. Only the menu has one.</summary>
-    public static void OpenOffer(string offerName)
+    /// <summary>Opens the offer's popup as soon as it is its turn. Only the menu has one.</summary>
+    public void OpenOffer(string offerName)
     {
-        if (MenuUIManager.Live is not { } hub)
+        if (MenuUIManager.Live is null || _popupsToOpen.Contains(offerName))
             return;
-        Action? open = offerName switch
-        {
-            OfferNames.Welcome => hub.OpenWelcomeOffer,
-            OfferNames.Secret => hub.OpenSecretOffer,
-            OfferNames.Buy1Get1 => hub.OpenB1G1Offer,
-            OfferNames.RoyalMystery => hub.OpenRoyalMysteryOffer,
-            OfferNames.UltimateCrown => hub.OpenUltimateCrownOffer,
-            _ => null,
-        };
-        open?.Invoke();
+        _popupsToOpen.Enqueue(offerName);
+        OpenNextPopup();
     }
+
+    /// <summary>Whether a popup is open, or waits to be.</summary>
+    public bool HasPopupToShow() => _popupsToOpen.Count > 0 || HasAnyActiveOfferPopup();
 
     public bool HasAnyOffer() => activeOffers.Count > 0;
 
@@ -94,8 +90,16 @@ public sealed class OfferManager : ComponentTempSingleton<OfferManager>
 
     protected override void OnFrame()
     {
-        if (MenuUIManager.Live is not null)
-            CheckActiveOffers();
+        if (MenuUIManager.Live is null)
+            return;
+        CheckActiveOffers();
+        OpenNextPopup();
+    }
+
+    void OpenNextPopup()
+    {
+        if (_popupsToOpen.Count > 0 && MenuInitializerManager.HasReached(MenuTurn.Offers) && !HasAnyActiveOfferPopup())
+            MenuUIManager.Instance.OpenOfferPopup(_popupsToOpen.Dequeue());
     }
 
     void SetOfferBadge(string offerName, OfferBehaviour offer)
@@ -112,8 +116,7 @@ public sealed class OfferManager : ComponentTempSingleton<OfferManager>
         for (var i = 0; i < activeOffers.Count; i++)
         {
             var offer = activeOffers[i];
-            // Its last purchase ends an offer that still has time left.
-            if (offer.IsActive && offer.CheckDuration())
+            if (offer.CheckRunning())
             {
                 _offerBadgeBehaviours[offer.offerName].UpdateCountDown(offer.GetCountDown());
                 continue;

@@ -4,10 +4,13 @@ namespace Behaviours;
 public abstract class SpecialOfferBehaviour : Component
 {
     const int HalfPriceEvery = 50;
+    const string Ended = "Ended";
 
     public ShopItemBehaviour shopItemBehaviour = null!;
     public Text countdownText = null!;
     public bool hasCountDown = true;
+
+    ShopItemBehaviour[] rows = [];
 
     public abstract string OfferName { get; }
     public abstract string Title { get; }
@@ -26,12 +29,23 @@ public abstract class SpecialOfferBehaviour : Component
     /// <summary>Gives each row its product.</summary>
     protected abstract void SetValues();
 
+    protected override void OnCreate() => rows = [.. this.GetAll<ShopItemBehaviour>()];
+
     protected override void OnStart() => SetValues();
 
     protected override void OnFrame()
     {
-        if (hasCountDown && Offer is { } offer)
-            countdownText.Value = offer.GetCountDown();
+        if (Offer is not { } offer)
+            return;
+        var isRunning = offer.CheckRunning();
+        if (hasCountDown)
+            countdownText.Value = isRunning ? offer.GetCountDown() : Ended;
+        if (isRunning)
+            return;
+        // Rows outlast their offer in a shop that is already built. A free row that has been earned stays open.
+        foreach (var row in rows)
+            if (row.Product is not null)
+                row.Withdraw(Ended);
     }
 
     /// <summary>Ends the offer, and closes its popup if that is open.</summary>

@@ -80,7 +80,11 @@ public sealed class ShopController : PopupController<ShopView, ShopModel>
             centerShop.Offset = centerShop.Offset with { X = 0 };
     }
 
-    static void StarterPackBought() => PlayerDataManager.Set(StarterPackKey, true);
+    void StarterPackBought()
+    {
+        PlayerDataManager.Set(StarterPackKey, true);
+        shopItems[0].Withdraw("Bought");
+    }
 
     static ShopItemBehaviour BundleRow(Picture picture) =>
         ShopKit.Row(

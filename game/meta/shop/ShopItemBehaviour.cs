@@ -60,6 +60,13 @@ public sealed class ShopItemBehaviour : Component
 
     public void SetPrice(string text) => priceText.Value = text;
 
+    /// <summary>Keeps the row in its place but sells no more, with the reason where the price was.</summary>
+    public void Withdraw(string reason)
+    {
+        SetPrice(reason);
+        buyButton.Interactable = false;
+    }
+
     protected override void OnCreate() => buyButton.OnClick(Buy);
 
     void Buy()

@@ -86,10 +86,8 @@ public sealed class SubscriptionPopUpController : PopupController<SubscriptionPo
     /// <summary>The store would refuse a second subscription without a word.</summary>
     void ShowOwnership()
     {
-        if (!Bramblet.HasItem(BrambletItemIds.Subscription))
-            return;
-        view.subscriptionItem.SetPrice("It's yours!");
-        view.subscriptionItem.buyButton.Interactable = false;
+        if (Bramblet.HasItem(BrambletItemIds.Subscription))
+            view.subscriptionItem.Withdraw("It's yours!");
     }
 
     static Image Benefit(Picture picture, string words) =>

@@ -24,10 +24,7 @@ public class TutorialTests
         var device = new Device();
         Fresh.Run(() =>
         {
-            var game = Play.WithTutorial(
-                device,
-                () => PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(1), true)
-            );
+            var game = Play.WithTutorial(device);
             game.WaitUntil(() => game.Shows("Welcome!")).Wait(0.5f);
             Assert.Equal(0, Gold);
 

@@ -14,9 +14,9 @@ static class MapChecks
         var limits = harvest.harvestAreaLimits;
         var (areas, levels) = (limits.Count - 1, inspection.Levels(GameType.Regular).Count);
         inspection.Require<HarvestConfig>(
-            limits is [1, _, ..] && limits[^1] == levels + 1 && Ascends(limits),
+            limits is [0, _, ..] && limits[^1] == levels + 1 && Ascends(limits),
             nameof(harvest.harvestAreaLimits),
-            $"must ascend from 1 to {levels + 1}, one past the last level"
+            $"must ascend from 0 to {levels + 1}, one past the last level"
         );
         inspection.RequireCount<HarvestConfig>(
             harvest.harvestAreasStageByLevels,
@@ -24,7 +24,13 @@ static class MapChecks
             nameof(harvest.harvestAreasStageByLevels)
         );
         foreach (var (area, stages) in harvest.harvestAreasStageByLevels.Take(areas).Index())
-            RequireGrowth(inspection, area, stages.harvestAreasStageByLevels, limits[area], limits[area + 1]);
+            RequireGrowth(
+                inspection,
+                area,
+                stages.harvestAreasStageByLevels,
+                Math.Max(limits[area], 1),
+                limits[area + 1]
+            );
 
         if (inspection.Record<MapPath>() is { } path)
         {

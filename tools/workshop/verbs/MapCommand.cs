@@ -28,7 +28,7 @@ static class MapCommand
             var isSound = true;
             foreach (var (area, width) in path.areaWidths.Index())
             {
-                var levels = new Pair(limits[area], limits[area + 1] - 1);
+                var levels = new Pair(Math.Max(limits[area], 1), limits[area + 1] - 1);
                 var buttons = laidOut.GetMapLevelBehaviours().Where(button => levels.Contains(button.level)).ToList();
                 var strays = buttons.FindAll(button =>
                     button.Node.LocalPosition.X - path.LeftOf(area) is var x && (x < 0 || x > width)

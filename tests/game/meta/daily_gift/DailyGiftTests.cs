@@ -106,9 +106,8 @@ public class DailyGiftTests
                 }
             );
             Assert.False(game.Wait(4).Shows("Your crate is ready!") || game.Shows("Step complete!"));
-            game.Tap("Close").Tap("Collect").Tap("Continue").Wait(2);
-            Assert.False(MenuInitializerManager.Instance.IsDone);
-            game.Tap("Replay").WaitUntil(() => MenuInitializerManager.Instance.IsDone);
+            Assert.False(game.Tap("Close").Wait(2).Shows("Step complete!"));
+            game.Tap("Replay").Tap("Collect").Tap("Continue").WaitUntil(() => MenuInitializerManager.Instance.IsDone);
         });
 
     [Fact]

@@ -142,6 +142,25 @@ public class HarvestTests
         });
 
     [Fact]
+    public void A_watering_can_does_not_wait_for_a_page_that_a_challenge_has_kept_away() =>
+        Fresh.Run(() =>
+        {
+            var game = At(
+                41,
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.CurrentLevel, 40);
+                    PlayerDataManager.Set(CoffrelIds.IsRegularLevel, false);
+                    PlayerDataManager.Set(CoffrelIds.CoolDownResetLevelOf(41), false);
+                    PlayerDataManager.Set("MenuLevel41", false);
+                }
+            );
+
+            game.Tap("Level 41").Tap("Level 41").WaitUntil(() => game.Shows("COLLECT"));
+            game.Tap("Level 41").WaitUntil(() => game.CanTap("Play"));
+        });
+
+    [Fact]
     public void A_new_area_is_presented_once_and_holds_up_the_start() =>
         Fresh.Run(() =>
         {

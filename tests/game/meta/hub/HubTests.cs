@@ -10,6 +10,8 @@ namespace Cardmeadow.Tests.MenuHub;
 
 public class HubTests
 {
+    const string OffersAndDiamonds = "WelcomeOffer SecretOffer DiamondRewardClaimPopUp DiamondRewardsPopUp";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -31,16 +33,23 @@ public class HubTests
         });
 
     [Theory]
-    [InlineData(113, "DailyGift NewHarvestItemsPopUp DiamondRewardClaimPopUp DiamondRewardsPopUp PlayGamePopUp")]
-    [InlineData(30, "DailyGift DiamondRewardClaimPopUp DiamondRewardsPopUp LuckyWheel PlayGamePopUp")]
-    public void With_everything_due_the_popups_come_in_turn_and_lead_to_the_next_level(int level, string popups) =>
+    [InlineData(113, true, $"DailyGift NewHarvestItemsPopUp Crate {OffersAndDiamonds} PlayGamePopUp")]
+    [InlineData(30, true, $"DailyGift {OffersAndDiamonds} LuckyWheel PlayGamePopUp")]
+    [InlineData(30, false, $"DailyGift {OffersAndDiamonds} LuckyWheel PlayGamePopUp")]
+    public void With_everything_due_the_popups_come_in_turn_and_lead_to_the_next_level(
+        int level,
+        bool won,
+        string popups
+    ) =>
         Fresh.Run(() =>
         {
             var game = Entering(
                 level,
                 () =>
                 {
-                    PlayerDataManager.Set(CoffrelIds.NextLevelOn, true);
+                    foreach (var offer in Config.OfferConfig.Instance.offers.Take(2))
+                        (offer.timerDay, offer.timerPlayedLevelCount) = (0, 0);
+                    PlayerDataManager.Set(CoffrelIds.NextLevelOn, won);
                     PlayerDataManager.Set(CoffrelIds.DailyGiftDate, "");
                     PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(level), false);
                     PlayerDataManager.Set($"LuckyWheelOnMapLevel{level - 1}", false);
@@ -65,9 +74,17 @@ public class HubTests
                 if (waysOn.FirstOrDefault(game.CanTap) is { } way && turn > 0)
                     game.Tap(way);
                 game.Wait(0.6f);
-                seen.AddRange(
-                    Hub.popUpCanvas.Children.Where(popup => popup.Children[1].IsActive).Select(popup => popup.Name)
-                );
+                var showing = Hub
+                    .popUpCanvas.Children.Where(popup => popup.Children[1].IsActive)
+                    .Select(popup => popup.Name)
+                    .ToList();
+                if (
+                    Hub.crateController?.view is { } crate
+                    && (crate.cratePopUp.IsActive || crate.pickPrizePopUp.IsActive)
+                )
+                    showing.Add("Crate");
+                Assert.True(showing.Count <= 1, string.Join(" under ", showing));
+                seen.AddRange(showing);
             }
 
             Assert.Equal(popups, string.Join(' ', seen.Distinct()).Replace("Controller", ""));

@@ -65,6 +65,20 @@ public class OfferRowTests
         });
 
     [Fact]
+    public void An_offer_that_runs_out_while_it_is_open_sells_no_more_but_gives_what_was_earned() =>
+        Fresh.Run(() =>
+        {
+            var game = Open("b1g1Offer").Wait(1);
+            var paid = game.Find<Buy1Get1OfferBehaviour>().shopItemBehaviour;
+            game.Buy(paid);
+
+            game.Device.UtcNow += TimeSpan.FromDays(2);
+
+            Assert.False(game.Step().CanTap(paid.buyButton));
+            Assert.True(game.CanTap("FREE"));
+        });
+
+    [Fact]
     public void The_mystery_adds_its_extras_to_what_it_shows() =>
         Fresh.Run(() =>
         {
@@ -120,10 +134,12 @@ public class OfferRowTests
         Fresh.Run(() =>
         {
             var game = Play.Level("5h", "9s 2d", () => Menu.RunOffer("welcomeOffer")).Tap("Store");
+            var row = game.Find<WelcomeOfferBehaviour>().shopItemBehaviour;
 
-            game.BuyAsShown(game.Find<WelcomeOfferBehaviour>().shopItemBehaviour);
+            game.BuyAsShown(row);
 
             Assert.True(game.Shows("Starter Pack"));
+            Assert.False(game.CanTap(row.buyButton));
             Assert.False(PlayerDataManager.Get("welcomeOffer_canPurchase", true));
         });
 }

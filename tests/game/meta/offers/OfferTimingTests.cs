@@ -36,7 +36,7 @@ public class OfferTimingTests
     {
         game.Device.UtcNow += TimeSpan.FromHours(hoursLater);
         PlayerDataManager.Set(CoffrelIds.NextLevelOn, won);
-        return game.Reenter();
+        return game.Reenter().Wait(0.3f);
     }
 
     [Fact]

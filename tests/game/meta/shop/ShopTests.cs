@@ -34,12 +34,13 @@ public class ShopTests
         });
 
     [Fact]
-    public void A_bought_starter_pack_is_gone_from_the_next_shop() =>
+    public void The_starter_pack_is_sold_once_and_is_gone_from_the_next_shop() =>
         Fresh.Run(() =>
         {
             var game = Menu.At(3).Tap("Store");
             game.Tap("$0.99").Tap("Cancel").Reenter().Tap("Store");
             Assert.True(game.Tap("$0.99").Tap("Buy").Wait(1).Shows("Starter Pack"));
+            Assert.False(game.CanTap(game.Find<ShopController>().shopItems[0].buyButton));
 
             var shop = game.Reenter().Tap("Store").Wait(1).Find<ShopController>();
 
