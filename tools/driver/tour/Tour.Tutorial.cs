@@ -9,8 +9,7 @@ public static partial class Tour
     // csharpier-ignore
     static Dictionary<string, Action> TutorialScenes => new()
     {
-        ["welcome"] = () => Play.WithTutorial().Until("New crop!").Shot("tutorial-first-crop", after: 3).Tap("Close")
-            .Until("Welcome!").Shot("tutorial-welcome", after: 3),
+        ["welcome"] = () => Play.WithTutorial().Until("Welcome!").Shot("tutorial-welcome", after: 3),
         ["level lessons"] = () => LevelLessons(Play.Level(5)),
         ["entry lessons"] = () => EntryLessons(InMenu(2)),
         ["first moves"] = () => Play.Level("6h, 7c, Kd", "5s Qs 2d", Unseen("GameLevel1")).Tap("Got it").Shot("tutorial-play")
