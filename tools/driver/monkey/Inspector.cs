@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+using BrindlecoveGames.BrambletModule;
+using BrindlecoveGames.Fettlewick.Managers;
+using BrindlecoveGames.VelbrookModule;
+using CardBehaviours;
+using Managers;
+using UI.Controllers;
+
+namespace Cardmeadow.Driving;
+
+/// <summary>Looks over the monkey's shoulder, and fails on whatever must never happen, however the game is handled.</summary>
+sealed partial class Inspector
+{
+    readonly Driver _game;
+    readonly MonkeyRun _run;
+    readonly Progress _progress = new();
+    readonly Dictionary<string, int> _reached;
+
+    public Inspector(Driver game, MonkeyRun run)
+    {
+        (_game, _run, _reached) = (game, run, new(run.Saved));
+        GlobalEventsManager.Save.Subscribe(NoteSaved);
+        if (run.Device.Files.Keys.FirstOrDefault(name => name.Contains(".damaged-")) is { } damaged)
+            throw new DrivingException($"The launch found {damaged}.");
+        Check();
+    }
+
+    /// <summary>Whether the map or the table is in the player's hands, with nothing over it and nothing under way.</summary>
+    public bool IsClear =>
+        Scenes.Active.Name switch
+        {
+            "Menu" => MenuInitializerManager.Instance.IsDone
+                && _game.CanTap(MenuUIManager.Instance.menuUIController.GetView.menuSettingsButton),
+            "Game" => GameManager.Instance is { currentCard: not null, IsAtRest: true }
+                && _game.CanTap(Hud.Menu)
+                && HasMove(),
+            _ => false,
+        };
+
+    public void Check()
+    {
+        _progress.Raise(_reached);
+        foreach (var entry in Bramblet.GetEntries())
+            if (entry.quantity < 0)
+                throw new DrivingException($"The player owns {entry.quantity} of {entry.item.Id}.");
+        foreach (var thing in Scenes.ActiveObjects())
+            if (thing.Get<Text>() is { } text && Nonsense().IsMatch(text.Value) && text.IsOnScreen)
+                throw new DrivingException($"'{text}' shows \"{text.Value}\".");
+            else if (thing.Get<Controller>() is { } screen && thing.Get<View>() is { IsOpen: true })
+                _run.Screens.Add(screen.GetType().Name.Replace("Controller", ""));
+        if (Logged.Errors.FirstOrDefault(IsOurFault) is { } error)
+            throw new DrivingException($"The game logged an error: {error}");
+        if (GoldPanelController.Live?.GetCurrentGold() is { } shown && shown != Gold)
+            throw new DrivingException($"The wallet holds {shown} gold and the inventory {Gold}.");
+    }
+
+    /// <summary>Counts all progress so far as saved.</summary>
+    public void NoteSaved()
+    {
+        if (_game.Host.Storage.FailAtStep is null)
+            _progress.Raise(_run.Saved);
+    }
+
+    static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
+
+    static bool IsOurFault(string error) => !error.StartsWith("Could not write", StringComparison.Ordinal);
+
+    /// <summary>A negative amount or time. A discount such as "-50%" is neither.</summary>
+    [GeneratedRegex(@"(?<![A-Za-z\d])-\d(?!\d*%)|NaN|Infinity")]
+    private static partial Regex Nonsense();
+
+    bool HasMove() =>
+        ClosedCardsManager.Instance.HasClosedCard()
+            ? _game.CanTap(ClosedCardsManager.Instance.GetFirstClosedCard())
+            : _game.CanTap(Hud.End) || CardManager.Instance.cardsOnTable.Exists(CanPlay);
+
+    bool CanPlay(Card card) => card.CheckPlayability(GameManager.Instance.currentCard!) && _game.CanTap(card);
+}
