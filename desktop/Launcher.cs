@@ -39,6 +39,8 @@ static class Launcher
     static void StartEngine(DesktopHost host, GameDefinition game)
     {
         GameLoop.Attach(host);
+        // A log that comes with a player's complaint should show what they did.
+        Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>
         {
             host.Textures.Load(Art.White.Page);

@@ -23,6 +23,9 @@ public static class Pointer
     static Vector2 _pressedAt;
     static bool _isDragging;
 
+    /// <summary>After a release has been answered, with the object that it fell on, if any.</summary>
+    public static event Action<SceneObject?>? Released;
+
     /// <summary>Where it is, in the plane z = 0.</summary>
     public static Vector2 Position { get; private set; } = Camera.View.Max * 2;
 
@@ -66,7 +69,10 @@ public static class Pointer
             if (input.Kind == InputKind.Press)
                 Press(hit);
             else if (input.Kind == InputKind.Release)
+            {
                 Release(mayTap: true);
+                Released?.Invoke(HandlerOf(hit)?.Object ?? hit);
+            }
             else
             {
                 _notches = input.Notches;

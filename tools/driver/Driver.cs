@@ -178,6 +178,6 @@ public sealed class Driver
         throw Stuck($"Cannot tap {what}: {cover}.");
     }
 
-    DrivingException Stuck(string why) =>
+    internal DrivingException Stuck(string why) =>
         new($"{why}\nScene {Scenes.Active.Name} shows: {string.Join(" | ", Texts.Take(60))}");
 }

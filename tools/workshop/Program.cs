@@ -11,6 +11,8 @@ root.Add(StarBarCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(ScreenshotsCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(MonkeyCommand.Create());
+root.Add(KillsCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

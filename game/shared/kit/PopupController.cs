@@ -34,6 +34,7 @@ public abstract class PopupController<TView, TModel> : ScreenController<TView, T
     protected override void Initialize()
     {
         base.Initialize();
+        view.OnOpenEnd += () => Log.Info($"Opened: {GetType().Name}");
         view.OnCloseEnd += () => view.InputLock = view.ContentEnabled = false;
     }
 }

@@ -68,6 +68,7 @@ public sealed class GameManager : SceneSpecificComponentSingleton<GameManager>
         card.SetInPlay(false);
         card.MoveToCurrentCard(currentCardTransform);
         SetCurrentValues(card, card.number, card.symbol, card.cardColor);
+        Log.Info($"Current card: {card.Name}");
         if (previous is not null)
         {
             undo.OnUndo(() => SetCurrentValues(previous, previous.number, previous.symbol, previous.cardColor));

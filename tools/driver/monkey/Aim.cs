@@ -11,6 +11,9 @@ sealed class Aim(Random dice)
     /// <summary>A launch costs as much as a thousand taps, so it seldom takes this way out.</summary>
     const string Quit = "Quit game";
 
+    /// <summary>It is within reach even when nothing else is, and would soak up the taps of every wait.</summary>
+    const string Banner = "Banner";
+
     readonly Dictionary<string, int> _tapsByKind = [];
     readonly Dictionary<SceneObject, string> _kinds = [];
 
@@ -39,21 +42,21 @@ sealed class Aim(Random dice)
     /// <summary>Lets go of the things of a scene that is over.</summary>
     public void Forget() => _kinds.Clear();
 
-    static bool IsTappable(SceneObject thing)
-    {
-        foreach (var component in thing.Components)
-            if (component is Button { Interactable: true } or Card or TextField)
-                return Camera.View.Contains(Camera.Flatten(thing.Node.Position));
-        return false;
-    }
+    static bool IsTappable(SceneObject thing) =>
+        thing.Name != Banner
+        && (thing.Get<Button>()?.Interactable ?? (thing.Get<Card>() is not null || thing.Get<TextField>() is not null))
+        && Camera.View.Contains(Camera.Flatten(thing.Node.Position));
 
     string KindOf(SceneObject thing)
     {
         if (_kinds.TryGetValue(thing, out var kind))
             return kind;
         var screen = thing.GetInParents<BrindlecoveGames.VelbrookModule.Controller>()?.GetType().Name;
-        var name = thing.Get<Card>() is null ? string.Concat(thing.Name.Where(c => !char.IsAsciiDigit(c))) : "Card";
-        return _kinds[thing] = $"{screen}/{name.Trim()}";
+        var name =
+            thing.Get<Card>() is not null ? "Card"
+            : !thing.Name.Contains('/') ? thing.Name
+            : thing.GetAll<Text>().FirstOrDefault()?.Value ?? thing.Name;
+        return _kinds[thing] = $"{screen}/{string.Concat(name.Where(c => !char.IsAsciiDigit(c))).Trim()}";
     }
 
     Vector2? PointOn(SceneObject thing)

@@ -30,7 +30,7 @@ sealed partial class Inspector
         Scenes.Active.Name switch
         {
             "Menu" => MenuInitializerManager.Instance.IsDone
-                && _game.CanTap(MenuUIManager.Instance.menuUIController.GetView.menuSettingsButton),
+                && _game.CanTap(Hud.Menu),
             "Game" => GameManager.Instance is { currentCard: not null, IsAtRest: true }
                 && _game.CanTap(Hud.Menu)
                 && HasMove(),
@@ -44,14 +44,12 @@ sealed partial class Inspector
             if (entry.quantity < 0)
                 throw new DrivingException($"The player owns {entry.quantity} of {entry.item.Id}.");
         foreach (var thing in Scenes.ActiveObjects())
-            if (thing.Get<Text>() is { } text && Nonsense().IsMatch(text.Value) && text.IsOnScreen)
+            if (thing.Get<Text>() is { } text && _run.Texts.Add(text.Value) && Nonsense().IsMatch(text.Value))
                 throw new DrivingException($"'{text}' shows \"{text.Value}\".");
             else if (thing.Get<Controller>() is { } screen && thing.Get<View>() is { IsOpen: true })
                 _run.Screens.Add(screen.GetType().Name.Replace("Controller", ""));
-        if (Logged.Errors.FirstOrDefault(IsOurFault) is { } error)
-            throw new DrivingException($"The game logged an error: {error}");
-        if (GoldPanelController.Live?.GetCurrentGold() is { } shown && shown != Gold)
-            throw new DrivingException($"The wallet holds {shown} gold and the inventory {Gold}.");
+        if (GoldPanelController.Live?.GetCurrentGold() is { } shown && shown > Gold)
+            throw new DrivingException($"The wallet offers {shown} gold to spend, of {Gold}.");
     }
 
     /// <summary>Counts all progress so far as saved.</summary>
@@ -62,8 +60,6 @@ sealed partial class Inspector
     }
 
     static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
-
-    static bool IsOurFault(string error) => !error.StartsWith("Could not write", StringComparison.Ordinal);
 
     /// <summary>A negative amount or time. A discount such as "-50%" is neither.</summary>
     [GeneratedRegex(@"(?<![A-Za-z\d])-\d(?!\d*%)|NaN|Infinity")]

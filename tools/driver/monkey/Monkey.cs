@@ -12,7 +12,7 @@ sealed class Monkey(MonkeyRun run)
 
     static readonly float[] FrameRates = [8, 15, 15, 20, 20, 30, 30, 60, 60, 144];
     static readonly double[] ClockJumpHours = [0.1, 0.6, 1.1, 5, 13, 25, 25, 49, 24 * 8, 24 * 400];
-    static readonly string[] Onward = ["Pin", "Play", "Next", "Retry", "Got it", "Continue", "Collect", "Spin", "End"];
+    static readonly string[] Onward = ["Play", "CHALLENGE", "Open", "Next", "Retry", "Got it", "Continue", "Collect", "Spin", "End"];
     static readonly string[] Back = ["Close", "Got it", "Continue", "Collect", "Cancel", "Map", "Close ad"];
 
     readonly Random _dice = run.Dice;
@@ -24,6 +24,11 @@ sealed class Monkey(MonkeyRun run)
     bool IsOver => run.Taps >= _lastTap || _game.Host.WasAskedToQuit;
     static bool IsAtTable => GameManager.Live is { currentCard: not null } && !WinLostManager.Instance.gameFinished;
 
+    static Button? NewestLevel =>
+        MenuUIManager.Live is { isInitialized: true } hub
+            ? hub.mapController.levelPathManager.GetMapLevelBehaviours().LastOrDefault(level => level.playable)?.playButton
+            : null;
+
     public void Play(int taps, string? pictureOfFailure)
     {
         try
@@ -33,6 +38,7 @@ sealed class Monkey(MonkeyRun run)
             while (!IsOver)
                 FollowMood();
             _inspector.Check();
+            run.Errors.UnionWith(Logged.Errors.Select(error => error.Split('\n')[0]));
             End();
         }
         catch (Exception) when (pictureOfFailure is not null)
@@ -108,6 +114,8 @@ sealed class Monkey(MonkeyRun run)
         }
         if (card is not null && Driver.PointOn(card) is { } point)
             Tap(new(card.Code(), point));
+        else if (NewestLevel is { } level && Driver.PointOn(level) is { } button)
+            Tap(new(level.Name, button));
         else if (_aim.Pick(Onward) is { } target)
             Tap(target);
         Pause(0.4f);

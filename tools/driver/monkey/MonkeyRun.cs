@@ -17,6 +17,15 @@ public sealed class MonkeyRun(int seed)
 
     /// <summary>The screens that were seen open.</summary>
     public HashSet<string> Screens { get; } = [];
+
+    /// <summary>The first lines of the errors logged. A cancelled purchase is one, so they fail nothing.</summary>
+    public HashSet<string> Errors { get; } = [];
+
+    /// <summary>Every text that was seen.</summary>
+    public HashSet<string> Texts { get; } = [];
+
+    /// <summary>The preferences file as it is now.</summary>
+    public byte[] Save => Device.Files.GetValueOrDefault(PreferenceFile.Name, []);
     public int Taps => Totals.GetValueOrDefault("taps");
 
     internal Device Device { get; } = new(seed);

@@ -23,6 +23,10 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Starts the game and returns when it shows its first picture.</summary>
     public RealWindow(VirtualScreen screen, string dataFolder, params string[] options)
+        : this(screen, dataFolder, options, []) { }
+
+    /// <summary>Each setting is a variable of the game's environment, as in "TZ=UTC".</summary>
+    public RealWindow(VirtualScreen screen, string dataFolder, string[] options, string[] settings)
     {
         _screen = screen;
         _dataFolder = dataFolder;
@@ -32,7 +36,7 @@ public sealed class RealWindow : IDisposable
         // A job in the background is born deaf to Ctrl-C, and its children with it.
         Game = new Subprocess(
             screen.Display,
-            ["env", "--default-signal", Executable, "--data-dir", dataFolder, .. options]
+            ["env", "--default-signal", .. settings, Executable, "--data-dir", dataFolder, .. options]
         );
         try
         {
@@ -54,6 +58,28 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Presses and releases with no time between, which is the hardest click to notice.</summary>
     public void Click(float x, float y) => _screen.Xdotool([.. MoveTo(x, y), "mousedown", "1", "mouseup", "1"]);
+
+    /// <summary>Clicks, waits until the game has answered, and returns the name of what was hit.</summary>
+    public string ClickAndSee(Vector2 place)
+    {
+        const string Mark = "Click: ";
+        var before = Log.Length;
+        Click(place.X, place.Y);
+        var since = "";
+        WaitUntil(() => (since = Log[before..]).Contains(Mark) && since.EndsWith('\n'), "the click is answered");
+        return since.Split(Mark)[1].Split('\n')[0];
+    }
+
+    /// <summary>Clicks again only when the game has answered the last click, and it did not have the effect.</summary>
+    public void ClickUntil(Vector2 place, Func<bool> effect, string description) =>
+        WaitUntil(
+            () =>
+            {
+                ClickAndSee(place);
+                return effect();
+            },
+            description
+        );
 
     /// <summary>Turns the wheel; positive is away from the player.</summary>
     public void Wheel(float x, float y, int notches) =>

@@ -43,10 +43,10 @@ public sealed class Subprocess : IDisposable
     /// <summary>Sends a signal by its name, such as TERM.</summary>
     public void Signal(string name) => Run(null, "sh", "-c", "kill -s $0 $1", name, $"{Process.Id}");
 
-    public (int Code, string Output, string Errors) WaitForExit()
+    public (int Code, string Output, string Errors) WaitForExit(TimeSpan? patience = null)
     {
         var output = ReadToEnd(Process.StandardOutput);
-        if (!Process.WaitForExit(Patience))
+        if (!Process.WaitForExit(patience ?? Patience))
             throw new TimeoutException($"{Process.StartInfo.FileName} did not end.");
         return (Process.ExitCode, output.Result, _errors.Result);
     }

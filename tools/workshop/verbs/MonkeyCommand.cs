@@ -4,12 +4,20 @@ using System.Text.Json;
 namespace Cardmeadow.Workshop;
 
 /// <summary>Shares the taps out among runs of successive seeds, each in a process that gives its memory back.</summary>
-static class MonkeyCommand
+public static class MonkeyCommand
 {
     const int TapsPerRun = 10_000;
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);
 
-    sealed record Report(Dictionary<string, int> Totals, HashSet<string> Screens, string? Failure);
+    /// <summary>What a worker tells of its <see cref="MonkeyRun"/>.</summary>
+    public sealed record Report(string? Failure)
+    {
+        public Dictionary<string, int> Totals { get; init; } = [];
+        public HashSet<string> Screens { get; init; } = [];
+        public HashSet<string> Errors { get; init; } = [];
+        public HashSet<string> Texts { get; init; } = [];
+        public byte[] Save { get; init; } = [];
+    }
 
     public static Command Create()
     {
@@ -32,13 +40,38 @@ static class MonkeyCommand
         return command;
     }
 
+    /// <summary>Has a worker do one run. Each setting is a variable of its environment, as in "TZ=UTC".</summary>
+    public static Report Hire(int seed, int taps, params string[] settings)
+    {
+        using var worker = new Subprocess(
+            null,
+            [.. settings is [] ? [] : (string[])["env", .. settings], .. Workers.ThisProgram, "monkey", "--in-worker", "--seed", $"{seed}", "--taps", $"{taps}"]
+        );
+        try
+        {
+            var (code, output, errors) = worker.WaitForExit(LongestRun);
+            return code == 0 ? JsonSerializer.Deserialize<Report>(output)! : new($"It crashed: {errors}");
+        }
+        catch (TimeoutException)
+        {
+            return new("It hangs.");
+        }
+    }
+
     static string PictureOf(int seed) => Path.Combine(Checkout.Root, "artifacts", $"monkey-{seed}.png");
 
     static int Work(int seed, int taps)
     {
         var run = new MonkeyRun(seed);
-        var failure = run.Play(taps, PictureOf(seed));
-        Console.WriteLine(JsonSerializer.Serialize(new Report(run.Totals, run.Screens, failure)));
+        var report = new Report(run.Play(taps, PictureOf(seed)))
+        {
+            Totals = run.Totals,
+            Screens = run.Screens,
+            Errors = run.Errors,
+            Texts = run.Texts,
+            Save = run.Save,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
         return 0;
     }
 
@@ -47,33 +80,22 @@ static class MonkeyCommand
         var reports = Workers.Share(
             (taps + TapsPerRun - 1) / TapsPerRun,
             workers,
-            index => Hire(firstSeed + index, Math.Min(TapsPerRun, taps - index * TapsPerRun))
+            index => HireAndTell(firstSeed + index, Math.Min(TapsPerRun, taps - index * TapsPerRun))
         );
         var screens = reports.SelectMany(report => report.Screens).Distinct().Order().ToArray();
         var totals = reports.SelectMany(report => report.Totals).AggregateBy(t => t.Key, 0, (sum, t) => sum + t.Value);
         var failed = reports.Count(report => report.Failure is not null);
+        foreach (var error in reports.SelectMany(report => report.Errors).Distinct().Order())
+            Console.WriteLine($"Logged: {error}");
         Console.WriteLine($"Reached {screens.Length} screens: {string.Join(", ", screens)}.");
         Console.WriteLine(string.Join(", ", totals.OrderByDescending(t => t.Value).Select(t => $"{t.Value} {t.Key}")));
         Console.WriteLine($"{failed} of {reports.Length} runs failed.");
         return failed == 0 ? 0 : 1;
     }
 
-    static Report Hire(int seed, int taps)
+    static Report HireAndTell(int seed, int taps)
     {
-        using var worker = new Subprocess(
-            null,
-            [.. Workers.ThisProgram, "monkey", "--in-worker", "--seed", $"{seed}", "--taps", $"{taps}"]
-        );
-        Report report;
-        try
-        {
-            var (code, output, errors) = worker.WaitForExit(LongestRun);
-            report = code == 0 ? JsonSerializer.Deserialize<Report>(output)! : new([], [], $"It crashed: {errors}");
-        }
-        catch (TimeoutException)
-        {
-            report = new([], [], "It hangs.");
-        }
+        var report = Hire(seed, taps);
         Console.WriteLine(
             report.Failure is null
                 ? $"Seed {seed} passed."
