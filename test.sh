@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# With no arguments: checks the format, builds, checks the content and runs every test.
+# With no arguments: checks the format, builds, checks the content, lets the monkey loose and runs every test.
 # With arguments: builds, and passes them on to `dotnet test`, as in ./test.sh --filter Undo
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
@@ -12,5 +12,6 @@ if [ $# -eq 0 ]; then
   dotnet tool restore >/dev/null
   dotnet csharpier check .
   dotnet artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll check-content
+  dotnet artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll monkey --taps 20000
 fi
 dotnet test tests --no-build --configuration Release "$@"

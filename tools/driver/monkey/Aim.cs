@@ -22,7 +22,11 @@ sealed class Aim(Random dice)
     /// <summary>One of the things within reach, or null. It nearly always takes a wanted kind if there is one.</summary>
     public Target? Pick(params string[] wanted)
     {
-        var candidates = Scenes.ActiveObjects().Where(IsTappable).Select(thing => (thing, kind: KindOf(thing))).ToList();
+        var candidates = Scenes
+            .ActiveObjects()
+            .Where(IsTappable)
+            .Select(thing => (thing, kind: KindOf(thing)))
+            .ToList();
         var alike = candidates.CountBy(candidate => candidate.kind).ToDictionary();
         // Exponential waits draw them in proportion to their weights, and spare a hit test for all but the first few.
         foreach (var (thing, kind) in candidates.OrderBy(c => -Math.Log(dice.NextDouble()) / Weight(c.kind)))

@@ -29,8 +29,7 @@ sealed partial class Inspector
     public bool IsClear =>
         Scenes.Active.Name switch
         {
-            "Menu" => MenuInitializerManager.Instance.IsDone
-                && _game.CanTap(Hud.Menu),
+            "Menu" => MenuInitializerManager.Instance.IsDone && _game.CanTap(Hud.Menu),
             "Game" => GameManager.Instance is { currentCard: not null, IsAtRest: true }
                 && _game.CanTap(Hud.Menu)
                 && HasMove(),

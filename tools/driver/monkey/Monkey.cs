@@ -12,7 +12,19 @@ sealed class Monkey(MonkeyRun run)
 
     static readonly float[] FrameRates = [8, 15, 15, 20, 20, 30, 30, 60, 60, 144];
     static readonly double[] ClockJumpHours = [0.1, 0.6, 1.1, 5, 13, 25, 25, 49, 24 * 8, 24 * 400];
-    static readonly string[] Onward = ["Play", "CHALLENGE", "Open", "Next", "Retry", "Got it", "Continue", "Collect", "Spin", "End"];
+    static readonly string[] Onward =
+    [
+        "Play",
+        "CHALLENGE",
+        "Open",
+        "Next",
+        "Retry",
+        "Got it",
+        "Continue",
+        "Collect",
+        "Spin",
+        "End",
+    ];
     static readonly string[] Back = ["Close", "Got it", "Continue", "Collect", "Cancel", "Map", "Close ad"];
 
     readonly Random _dice = run.Dice;
@@ -26,7 +38,10 @@ sealed class Monkey(MonkeyRun run)
 
     static Button? NewestLevel =>
         MenuUIManager.Live is { isInitialized: true } hub
-            ? hub.mapController.levelPathManager.GetMapLevelBehaviours().LastOrDefault(level => level.playable)?.playButton
+            ? hub
+                .mapController.levelPathManager.GetMapLevelBehaviours()
+                .LastOrDefault(level => level.playable)
+                ?.playButton
             : null;
 
     public void Play(int taps, string? pictureOfFailure)

@@ -34,7 +34,8 @@ sealed class Progress
             _measures.Add((lesson.Page.Name!, Flag));
     }
 
-    public static string WheelKey(int level) => string.Create(CultureInfo.InvariantCulture, $"LuckyWheelOnMapLevel{level}");
+    public static string WheelKey(int level) =>
+        string.Create(CultureInfo.InvariantCulture, $"LuckyWheelOnMapLevel{level}");
 
     /// <summary>Brings the record up to date, and fails if anything is now less than it says.</summary>
     public void Raise(Dictionary<string, int> record)

@@ -25,7 +25,10 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     {
         var launched = DateTime.UtcNow;
         using var window = new RealWindow(screen, dataFolder);
-        window.WaitUntil(() => File.Exists(SaveFile) && SavedGame.In(dataFolder).Launches > _left.Launches, "the launch is counted");
+        window.WaitUntil(
+            () => File.Exists(SaveFile) && SavedGame.In(dataFolder).Launches > _left.Launches,
+            "the launch is counted"
+        );
         if (dice.Next(10) > 0)
             window.WaitForLog("Scene: Menu");
         for (var left = dice.Next(MostClicks); left > 0; left--)
@@ -43,10 +46,15 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
         Require(!Alarms.Any(window.Log.Contains), $"The log tells of trouble:\n{window.Log}");
         Examine();
         KillsInLevels += IsInLevel(window) ? 1 : 0;
-        KillsWhileWriting += Directory.GetFiles(dataFolder, "*.new").Any(file => File.GetLastWriteTimeUtc(file) > launched) ? 1 : 0;
+        KillsWhileWriting += Directory
+            .GetFiles(dataFolder, "*.new")
+            .Any(file => File.GetLastWriteTimeUtc(file) > launched)
+            ? 1
+            : 0;
     }
 
-    static bool IsInLevel(RealWindow window) => window.Log.Split("Scene: ")[^1].StartsWith("Game", StringComparison.Ordinal);
+    static bool IsInLevel(RealWindow window) =>
+        window.Log.Split("Scene: ")[^1].StartsWith("Game", StringComparison.Ordinal);
 
     static void Require(bool holds, string otherwise)
     {

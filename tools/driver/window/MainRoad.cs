@@ -1,5 +1,5 @@
-using Cardmeadow.Engine.Headless;
 using CardBehaviours;
+using Cardmeadow.Engine.Headless;
 using Managers;
 
 namespace Cardmeadow.Driving;
@@ -57,10 +57,17 @@ public sealed class MainRoad
         Follow(window, "On to level 2");
         AwaitCue(window, $"{Scene}Game");
         var (start, last, end) = (window.Log.Length, Leg("Draws").Last(), Leg("End").Single());
-        window.ClickUntil(last.Place, () => window.Log[start..].Contains($"{Played}{last.Hit}\n"), "the pile is used up");
+        window.ClickUntil(
+            last.Place,
+            () => window.Log[start..].Contains($"{Played}{last.Hit}\n"),
+            "the pile is used up"
+        );
         // The last cards of the pile are left to chance, and the level does not end while one of the table fits.
         window.WaitUntil(
-            () => Leg("Table").SelectMany(card => (Click[])[end, card]).Any(click => window.ClickAndSee(click.Place) == end.Hit),
+            () =>
+                Leg("Table")
+                    .SelectMany(card => (Click[])[end, card])
+                    .Any(click => window.ClickAndSee(click.Place) == end.Hit),
             "the level can be ended"
         );
         Follow(window, "Give up");
@@ -76,10 +83,7 @@ public sealed class MainRoad
         message.StartsWith(Opened, StringComparison.Ordinal) || message.StartsWith(Scene, StringComparison.Ordinal);
 
     static void AwaitCue(RealWindow window, string cue) =>
-        window.WaitUntil(
-() => LatestCue(window) == cue,
-            $"the log's latest news is \"{cue}\""
-        );
+        window.WaitUntil(() => LatestCue(window) == cue, $"the log's latest news is \"{cue}\"");
 
     IEnumerable<Click> Leg(string name) => _legs[name].Select(click => new Click(click.Place, click.Hit, click.Cue));
 
@@ -99,8 +103,6 @@ public sealed class MainRoad
         var hit = "";
         Pointer.Released += thing => hit = thing?.Name ?? "";
 
-        if (!game.Wait(3).CanTap("Play level 1"))
-            TapButtons("Welcome", "Close");
         TapButtons("Welcome", "Play level 1");
         for (Settle(); !WinLostManager.Instance.gameFinished; Settle())
             Tap("Level 1", HintManager.Instance.GetPlayableCard() ?? ClosedCardsManager.Instance.GetFirstClosedCard());
@@ -108,7 +110,9 @@ public sealed class MainRoad
         TapButtons("On to level 2", "Next");
         game.WaitUntil(() => MenuUIManager.Live is { isInitialized: true });
         for (var pin = MenuUIManager.Instance.mapController.currentLevelPinBehaviour; !game.CanTap("Play"); game.Step())
-            _pinPath.Add(Time.Real < 600 ? pin.Node.LocalPosition.AsVector2() : throw game.Stuck("Level 2 is not offered."));
+            _pinPath.Add(
+                Time.Real < 600 ? pin.Node.LocalPosition.AsVector2() : throw game.Stuck("Level 2 is not offered.")
+            );
         TapButtons("On to level 2", "Play");
 
         Settle();

@@ -9,7 +9,8 @@ namespace Cardmeadow.Driving;
 /// <summary>The gist of a preferences file, read without starting the game.</summary>
 public sealed record SavedGame(int Launches, int Level, int Reached, int Stars, int Gold)
 {
-    public static SavedGame In(string dataFolder) => Read(File.ReadAllBytes(Path.Combine(dataFolder, PreferenceFile.Name)));
+    public static SavedGame In(string dataFolder) =>
+        Read(File.ReadAllBytes(Path.Combine(dataFolder, PreferenceFile.Name)));
 
     /// <summary>Throws if the file or any store in it is damaged.</summary>
     public static SavedGame Read(byte[] preferences)
@@ -30,7 +31,9 @@ public sealed record SavedGame(int Launches, int Level, int Reached, int Stars, 
 
         Dictionary<string, object?> Store(string id) =>
             (string?)file[id] is { } text
-                ? CoffrelUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(Convert.FromBase64String(text)))
+                ? CoffrelUtils.Deserialize<Dictionary<string, object?>>(
+                    Encryptor.Decrypt(Convert.FromBase64String(text))
+                )
                 : [];
     }
 }

@@ -11,7 +11,10 @@ static class KillsCommand
     {
         var kills = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
         var workers = Workers.Option();
-        var command = new Command("kills", "Kills the real game at random moments of play, and checks its save each time.")
+        var command = new Command(
+            "kills",
+            "Kills the real game at random moments of play, and checks its save each time."
+        )
         {
             kills,
             workers,

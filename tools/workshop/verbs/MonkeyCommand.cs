@@ -45,7 +45,16 @@ public static class MonkeyCommand
     {
         using var worker = new Subprocess(
             null,
-            [.. settings is [] ? [] : (string[])["env", .. settings], .. Workers.ThisProgram, "monkey", "--in-worker", "--seed", $"{seed}", "--taps", $"{taps}"]
+            [
+                .. settings is [] ? [] : (string[])["env", .. settings],
+                .. Workers.ThisProgram,
+                "monkey",
+                "--in-worker",
+                "--seed",
+                $"{seed}",
+                "--taps",
+                $"{taps}",
+            ]
         );
         try
         {

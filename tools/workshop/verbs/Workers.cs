@@ -7,7 +7,8 @@ namespace Cardmeadow.Workshop;
 static class Workers
 {
     /// <summary>The start of a command line that runs another verb of the workshop.</summary>
-    public static string[] ThisProgram => ["dotnet", Path.Combine(Checkout.Root, "artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll")];
+    public static string[] ThisProgram =>
+        ["dotnet", Path.Combine(Checkout.Root, "artifacts/bin/Cardmeadow.Workshop/release/Cardmeadow.Workshop.dll")];
 
     public static Option<int> Option() =>
         new("--workers")
