@@ -22,6 +22,7 @@ static class LevelScene
                     factory,
                     builder,
                     new UndoManager(),
+                    new TapQueue(),
                     new ClosedCardsManager(),
                     new HintManager(),
                     new WinLostManager(),

@@ -82,9 +82,17 @@ public sealed partial class LevelSaveLoadManager : SceneSpecificComponentSinglet
         lockOverlay.SetActive(true);
         loadingSectionCount = 3;
         SetSpecialObjects();
-        SetGameFeatureLadder();
+        SetGameFeatures();
         Run(Build());
     }
+
+    public Routine SetCardsOnTable() => Run(SetCardsOnTableRoutine());
+
+    public Routine SetClosedCards() => Run(SetClosedCardsRoutine());
+
+    public Routine CreateConnectionBetweenCards() => Run(CreateConnectionBetweenCardsEnumerator());
+
+    public void SetGameFeatures() => SetGameFeatureLadder();
 
     public void DontChangeCardNumbersSymbols() => changeNumberAmount = changeSymbolAmount = 0;
 
@@ -146,13 +154,18 @@ public sealed partial class LevelSaveLoadManager : SceneSpecificComponentSinglet
 
     IEnumerator<Wait> Build()
     {
-        yield return Run(SetCardsOnTableRoutine());
+        yield return SetCardsOnTable();
         loadingSectionCount--;
-        yield return Run(SetClosedCardsRoutine());
+        yield return SetClosedCards();
         loadingSectionCount--;
+        yield return Run(WaitCreateConnectionBetweenCards());
+    }
+
+    IEnumerator<Wait> WaitCreateConnectionBetweenCards()
+    {
         yield return Wait.While(() => loadingCardAnimation > 0);
         yield return Wait.Seconds(0.5f);
-        yield return Run(CreateConnectionBetweenCardsEnumerator());
+        yield return CreateConnectionBetweenCards();
         loadingSectionCount--;
         if (levelEditorOn)
             yield break;

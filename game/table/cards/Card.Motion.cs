@@ -72,9 +72,14 @@ public partial class Card
 
     public void Rotate(Quaternion rotation) => Node.LocalRotateTo(rotation, Pace.rotateSpeed);
 
-    /// <summary>A pop towards the viewer and back.</summary>
-    public void MoveZ(float value, float duration) =>
+    /// <summary>A pop towards the viewer and back, over the cards around it on the way out.</summary>
+    public void MoveZ(float value, float duration)
+    {
+        var order = sortingOrder;
+        SetSortingOrders(OnShow);
+        Node.Timer(duration / 2).OnComplete(() => SetSortingOrders(order));
         body.LocalMoveBy(new(0, 0, -value), duration / 2).Eased(Pace.moveEaseType).Repeated(2, yoyo: true);
+    }
 
     /// <summary>The hint that it could have been played.</summary>
     public void Shake() => Tween.Sequence([.. Wiggle.Select(degrees => body.RotateBy(new(0, 0, degrees), 0.1f))]);

@@ -221,11 +221,7 @@ public partial class Card : Component
     /// <summary>The number so many steps up or down the ring on which the king is followed by the ace.</summary>
     public static int Stepped(int number, int steps) => (number + steps + 12) % 13 + 1;
 
-    protected override void OnTap()
-    {
-        if (!GameManager.Instance.IsResolving)
-            SelectCard();
-    }
+    protected override void OnTap() => TapQueue.Instance.Tap(this);
 
     protected override void OnPointerEnter() => Swell(isOnDeck || isPlayable ? 1.04f : 1);
 

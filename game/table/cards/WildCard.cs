@@ -46,6 +46,18 @@ public sealed class WildCard : BasicCard
             wildCardAnimator.SetTrigger(Promote);
     }
 
+    public override void SelectCard()
+    {
+        if (!paidWildCard)
+        {
+            base.SelectCard();
+            return;
+        }
+        _hasOwned = Bramblet.GetOwnedQuantity(BrambletItemIds.Wild_Card) > 0;
+        if (CardManager.Instance.UseBooster(InGameBooster.WildCard))
+            TryToSetWildCardCurrentCard();
+    }
+
     public override void SetAvailable()
     {
         AddCardToUndoStack(WhereCardCameFrom.Table);
@@ -54,6 +66,7 @@ public sealed class WildCard : BasicCard
         else
         {
             GameManager.Instance.HoldTurn();
+            SetInPlay(false);
             After(SelfPlayDelay, PlaySelf);
         }
         AnnounceLeaving();
@@ -116,19 +129,9 @@ public sealed class WildCard : BasicCard
     {
         if (!paidWildCard)
             return;
-        var owned = Bramblet.GetOwnedQuantity(BrambletItemIds.Wild_Card) > 0;
-        if (
-            IsForSale
-            && _isInside
-            && !GameManager.Instance.IsResolving
-            && CardManager.Instance.UseBooster(InGameBooster.WildCard)
-        )
-        {
-            _hasOwned = owned;
-            TryToSetWildCardCurrentCard();
-        }
-        else
-            ScaleTo(initialScale);
+        ScaleTo(initialScale);
+        if (IsForSale && _isInside)
+            TapQueue.Instance.Tap(this);
     }
 
     protected override void OnTap()

@@ -1,38 +1,16 @@
 namespace CardSideFeatureBehaviours;
 
 /// <summary>Flies into the bag of its number when its card is played.</summary>
-public sealed class CloverBehaviour() : CardSideFeature(CardSideFeatureType.Clover)
+public sealed class CloverBehaviour() : BaggedFeature(CardSideFeatureType.Clover)
 {
     public WhichClover whichClover;
 
-    CloverBagBehaviour? _bag;
-
-    /// <summary>Its picture on the way to the bag or back.</summary>
-    Sprite? _token;
-
-    public void Initialize(Card card, WhichClover bag)
+    public void Initialize(Card card, WhichClover which)
     {
-        _bag = CloverManager.Instance.GetCloverBag(whichClover = bag);
-        _bag?.ExpectClover();
+        var bag = CloverManager.Instance.GetCloverBag(whichClover = which);
+        bag?.ExpectClover();
+        Bag = bag;
         AssignToCard(card);
-    }
-
-    protected override void OnCardLeft()
-    {
-        base.OnCardLeft();
-        _token.OrNull()?.DestroyObject();
-        _token = _bag?.Receive(visualGO);
-    }
-
-    protected override void OnCardReturned()
-    {
-        base.OnCardReturned();
-        if (_bag is null)
-            return;
-        var from = _token.OrNull()?.Node.Position;
-        _token.OrNull()?.DestroyObject();
-        visualGO.Alpha = 0;
-        _token = _bag.GiveBack(visualGO, from, () => visualGO.Alpha = 1);
     }
 }
 
@@ -48,7 +26,7 @@ public sealed class CloverBagBehaviour : Bag
 
     public void ExpectClover() => Count++;
 
-    public Sprite Receive(Sprite clover)
+    public override Sprite Receive(Sprite visual)
     {
         // The last one uncovers cards, which the next move must not overtake.
         var holds = ++_onTheirWay == Count && dummyCard.backCards.Count > 0;
@@ -63,24 +41,7 @@ public sealed class CloverBagBehaviour : Bag
                     GameManager.Instance.ReleaseTurn();
             }
         );
-        return FlyIn(clover);
-    }
-
-    /// <summary>Flies a copy of the clover back to it, out of the bag unless it had not got that far.</summary>
-    public Sprite GiveBack(Sprite clover, Vector3? from, Action arrived)
-    {
-        var token = Copy(clover, from ?? entryPoint.Position, TableOrders.InFlight);
-        var start = token.Node.Position;
-        // Its card is flying home too, so the goal moves.
-        new Tween(
-            token,
-            FlightSeconds * 2 / 3,
-            () => new(t => token.Node.Position = Vector3.Lerp(start, clover.Node.Position, t))
-        )
-            .Eased(Ease.InOutSine)
-            .OnComplete(arrived)
-            .OnComplete(() => token.DestroyObject());
-        return token;
+        return FlyIn(visual);
     }
 
     protected override void OnCreate() => CloverManager.Instance.AddCloverBag(this.Scaled(0));

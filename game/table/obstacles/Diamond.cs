@@ -1,26 +1,13 @@
 namespace CardSideFeatureBehaviours;
 
 /// <summary>Flies into the level's diamond bag when its card is played.</summary>
-public sealed class DiamondBehaviour() : CardSideFeature(CardSideFeatureType.Diamond)
+public sealed class DiamondBehaviour() : BaggedFeature(CardSideFeatureType.Diamond)
 {
-    Sprite? _token;
-
     public void Initialize(Card card)
     {
         DiamondBagBehaviour.Instance.Appear();
+        Bag = DiamondBagBehaviour.Instance;
         AssignToCard(card);
-    }
-
-    protected override void OnCardLeft()
-    {
-        base.OnCardLeft();
-        _token = DiamondBagBehaviour.Instance.SendDiamondToBag(visualGO);
-    }
-
-    protected override void OnCardReturned()
-    {
-        base.OnCardReturned();
-        _token.OrNull()?.DestroyObject();
     }
 }
 
@@ -34,6 +21,8 @@ public sealed class DiamondBagBehaviour : Bag
         Node.KillTweens();
         Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
+
+    public override Sprite Receive(Sprite visual) => SendDiamondToBag(visual);
 
     public Sprite SendDiamondToBag(Sprite visual)
     {

@@ -42,14 +42,12 @@ public sealed class RopeBridge : Component
     {
         if (_ropeSegments.Length == 0)
             return;
+        // The clips have moved on since the last step. Shared out along the rope, the gap leaves no kink at its ends.
+        var startGap = Camera.Flatten(StartPoint.Position) - _ropeSegments[0].PosNow;
+        var endGap = Camera.Flatten(EndPoint.Position) - _ropeSegments[^1].PosNow;
         line.Points.Clear();
-        foreach (var segment in _ropeSegments)
-            line.Points.Add(new(segment.PosNow, 0));
-        // The clips move every frame, and the points only every step.
-        (line.Points[0], line.Points[^1]) = (
-            new(Camera.Flatten(StartPoint.Position), 0),
-            new(Camera.Flatten(EndPoint.Position), 0)
-        );
+        for (var i = 0; i < segmentLength; i++)
+            line.Points.Add(new(_ropeSegments[i].PosNow + Vector2.Lerp(startGap, endGap, i / (segmentLength - 1f)), 0));
     }
 
     void Stretch()

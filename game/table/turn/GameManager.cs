@@ -37,10 +37,14 @@ public sealed class GameManager : SceneSpecificComponentSingleton<GameManager>
     /// <summary>Nothing is under way that might yet give the player a move.</summary>
     public bool IsAtRest =>
         !IsResolving
+        && TapQueue.Instance.IsEmpty
         && busyCardMoveCount == 0
         && Time.Now > _restlessUntil
         && !UndoManager.Instance.HasLateEffects
         && finishLineChecker is not { isMoving: true };
+
+    /// <summary>How long an uncovered card takes to turn up.</summary>
+    public static float TurnUpSeconds => 2 * InGameConfig.Instance.flipSpeed;
 
     public Card? GetCurrentCard() => currentCard;
 
@@ -89,7 +93,7 @@ public sealed class GameManager : SceneSpecificComponentSingleton<GameManager>
     {
         var played = currentCard;
         After(
-            2 * InGameConfig.Instance.flipSpeed,
+            TurnUpSeconds,
             () =>
             {
                 if (currentCard == played && !IsResolving)

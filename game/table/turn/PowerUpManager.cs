@@ -65,7 +65,9 @@ public sealed class PowerUpManager : SceneSpecificComponentSingleton<PowerUpMana
         CheckSelectedPowerUps();
     }
 
-    static IEnumerable<Card> Removable() => Table.Where(card => card.isPlayable && CanRemovableCard(card));
+    /// <summary>A ticket from a higher rung would count for this one, and the ladder would leave cards behind for good.</summary>
+    static IEnumerable<Card> Removable() =>
+        Table.Where(card => card.isPlayable && CanRemovableCard(card) && (card.IsVisible || !card.hasLadderTicket));
 
     static Wait WaitForMovesComplete(List<Tween> moves) => Wait.While(() => moves.Exists(move => move.IsPlaying));
 

@@ -61,6 +61,7 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     /// <summary>The undo button. While cards are in flight it does nothing, and costs nothing.</summary>
     public void Undo()
     {
+        TapQueue.Instance.Clear();
         var game = GameManager.Instance;
         if (
             CanUndo

@@ -173,6 +173,19 @@ public class ObstacleTests
         });
 
     [Fact]
+    public void A_power_up_leaves_the_tickets_of_higher_rungs_alone() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                Sketch.Level("Qh over 5h ticket, 6c ticket y:15", "4s").WithLadder(1, 1),
+                () => PlayerDataManager.Set(PowerUpEquipIds.PowerUpRemoveCards, true)
+            );
+            Assert.Equal(0, TablePosition.Y);
+            game.PlayCards("5h 6c");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
     public void Diamonds_lie_only_on_a_new_level_and_are_counted_in_their_bag() =>
         Fresh.Run(() =>
         {

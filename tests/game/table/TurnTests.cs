@@ -153,7 +153,7 @@ public class TurnTests
     public void Tapping_everything_every_frame_from_the_deal_on_pays_each_card_once() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level("2h over 4c, 3c over wild over 5h, 6h over adder:2 over 7c", "As");
+            var game = Play.Level("2h over 5c, 3c over wild over 6h, 4h over adder:2 over 7c", "As");
             Vector2[] heaps = [new(-3.1f, 0.6f), new(0, 1.2f), new(3.1f, 1.2f)];
             Scenes.Load("Game");
             game.Step();
