@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using CardBehaviours;
@@ -64,7 +65,8 @@ public class UndoPropertyTests
 
     static string Settled(Driver game)
     {
-        game.Rest().Settle().Step(2);
+        // A booster card's flight is no tween, and outlasts them all.
+        game.Rest().Settle().Wait(0.3f);
         Assert.False(LevelSaveLoadManager.Instance.lockOverlay.IsActive || GameManager.Instance.lockOverlay.IsActive);
         return Describe();
     }
@@ -114,17 +116,21 @@ public class UndoPropertyTests
             Plain(),
             Plain(),
         ];
+        // In a race the bag's heap lies out to the right, so that clearing the first heap scrolls the table.
+        var (isRace, bagX) = Any((false, -12.2f), (true, 15.5f));
         var heaps = tops.Select(
             (top, i) => $"{top} x:{i * 3 - 9} y:-1 over {Covered()} over {Covered()} over {Plain()}"
         );
         var level = Sketch.Level(
-            $"{string.Join(", ", heaps)}, wild x:-12.2 y:3 over {Value()}, adder:1 x:12.5 y:4, Kh x:40 y:15",
+            $"{string.Join(", ", heaps)}, wild x:{bagX.ToString(CultureInfo.InvariantCulture)} y:3 over {Value()}, adder:1 x:12.5 y:4, Kh x:40 y:15",
             string.Join(' ', Enumerable.Range(0, 12).Select(i => i == 5 ? "wild" : Value()))
         );
         var tickets = level.cardData.Count(card => card.hasLadderCount);
+        if (isRace)
+            level.WithFinishLine(24);
         return level
             .WithLadder(Math.Max(1, tickets - 1), 1)
-            .WithBag(-12.2f, 3)
+            .WithBag(bagX, 3)
             .WithLocker(
                 4.6f,
                 CodeLockerDirection.RIGHT,
