@@ -16,7 +16,7 @@ public sealed class InGameButtonsController : ScreenController<InGameButtonsView
         var game = GameManager.Instance;
         var isStuck =
             !ClosedCardsManager.Instance.HasClosedCard()
-            && game.currentCard is not { number: Card.WildNumber }
+            && (game.currentCard is not { number: Card.WildNumber } || CardManager.Instance.cardsOnTable.Count == 0)
             && !HintManager.Instance.HasPlayableCard();
         // A card that is still turning up may be the very one that plays.
         SetExtraCardVisibility(isStuck && (game.IsAtRest || model.hasClosedCard.Value));
@@ -46,9 +46,9 @@ public sealed class InGameButtonsController : ScreenController<InGameButtonsView
     protected override void AddHandlers()
     {
         view.menuButton.OnClick(GameUIManager.Instance.OpenMenuPopUp);
-        view.endButton.OnClick(WinLostManager.Instance.OpenFailPopUps);
+        view.endButton.OnClick(() => WinLostManager.Instance.OpenFailPopUps());
         view.undoButton.Clicked += UndoManager.Instance.Undo;
-        view.extraFiveCardsButton.Clicked += CardManager.Instance.CreateFiveClosedCards;
+        view.extraFiveCardsButton.Clicked += () => CardManager.Instance.CreateFiveClosedCards();
         GlobalValuesManager.resourcesUpdateDebug.Subscribe(this, UpdateValues);
     }
 

@@ -66,7 +66,9 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
             Model.hasClosedCard,
             isStuck =>
             {
-                Slide(extraFiveCardsButton, isStuck, extraFiveCardsCanvasPosition, delay: 0);
+                // A challenge can be stuck with an empty table, where more cards would be gold thrown away.
+                var cardsCanHelp = isStuck && CardManager.Instance.cardsOnTable.Count > 0;
+                Slide(extraFiveCardsButton, cardsCanHelp, extraFiveCardsCanvasPosition, delay: 0);
                 Slide(endButton, isStuck, endButtonCanvasPosition, delay: 0.5f);
             }
         );

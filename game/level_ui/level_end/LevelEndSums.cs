@@ -11,7 +11,7 @@ public sealed class LevelEndSums : Component
     {
         var sums = Kit.Inset(680, 260).Object.Add<LevelEndSums>();
         return sums.Holding(
-            Line("Credits collected", 82, 36, out sums.creditsCollectedText),
+            Line("Gold collected", 82, 36, out sums.creditsCollectedText),
             Line("Level cleared", 20, 36, out sums.levelClearedText),
             Make.Image("ui/rounded", 610, 5).Tinted(Palette.Wood with { A = 0.35f }).At(0, -22),
             Line("Total", -72, 52, out sums.totalValueText)

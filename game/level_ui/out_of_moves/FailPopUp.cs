@@ -11,20 +11,23 @@ public abstract class FailPopUpView<TModel> : AnimatedView<TModel>
     public Text playOnText = null!;
     public Button playOnButton = null!;
     public Button closeButton = null!;
+    public Text titleText = null!;
+    public Text wordsText = null!;
 
     /// <summary>The panel that all three share, around a picture of what is at stake.</summary>
     public IElement Compose(string title, string words, params IElement[] picture)
     {
+        var ribbon = Kit.Ribbon(title, 700);
         var panel = Kit.Panel(
             900,
             700,
-            Kit.Ribbon(title, 700),
+            ribbon,
             Make.Object("At stake", [Kit.Rays(440), .. picture]).At(0, 95),
-            Kit.Paragraph(words, 740, 100, 36).At(0, -105),
+            wordsText = Kit.Paragraph(words, 740, 100, 36).At(0, -105),
             playOnButton = Kit.Button("", Tone.Green, 500, 120).At(0, -230).Named("Play on"),
             closeButton = Kit.CloseButton()
         );
-        playOnText = playOnButton.Caption;
+        (titleText, playOnText) = (ribbon.Caption, playOnButton.Caption);
         return panel;
     }
 
@@ -33,7 +36,8 @@ public abstract class FailPopUpView<TModel> : AnimatedView<TModel>
             Model.goldNeeded,
             gold =>
                 playOnText.Value =
-                    Bramblet.GetOwnedQuantity(BrambletItemIds.Extra_Five_Cards) > 0
+                    WinLostManager.Instance.LastSetback == Setback.GoalMissed
+                    || Bramblet.GetOwnedQuantity(BrambletItemIds.Extra_Five_Cards) > 0
                         ? "Play On!"
                         : $"Play On {Kit.Gold(gold)}"
         );
@@ -58,8 +62,10 @@ public abstract class FailPopUpController<TView, TModel> : PopupController<TView
 
     void PlayOn()
     {
-        Close();
-        CardManager.Instance.CreateFiveClosedCards();
+        var setback = WinLostManager.Instance.LastSetback;
+        // After a bomb the table still has moves, so closing unpaid would let the player off.
+        if (setback == Setback.GoalMissed || CardManager.Instance.CreateFiveClosedCards() || setback == Setback.NoMoves)
+            Close();
     }
 
     void OpenFailLosePopUp()

@@ -23,7 +23,7 @@ public sealed class FailYouLostCoinsPopUpController
         Popup.Animated<FailYouLostCoinsPopUpController, FailYouLostCoinsPopUpView>(view =>
             view.Compose(
                 "Last chance!",
-                "This is your gold so far. Clear the table to win the level's prize on top of it.",
+                "This is your gold so far. Finish the level to win its prize on top of it.",
                 Kit.Icon("icons/gold_pile_3", 270).At(0, 25),
                 view.earnedCoinCountText = Kit.Label(size: 72).At(0, -90)
             )

@@ -6,6 +6,11 @@ public sealed partial class GameUIManager
     public FailYouLostDiamondPopUpController? failYouLostDiamondPopUpController;
     public FailYouLostCoinsPopUpController? failYouLostCoinsPopUpController;
 
+    public bool ShowsFailPopUp =>
+        failAddFiveCardsPopUpController?.IsActive() == true
+        || failYouLostDiamondPopUpController?.IsActive() == true
+        || failYouLostCoinsPopUpController?.IsActive() == true;
+
     public void OpenFailAddFiveCardsPopUp() => OpenPopUp(out failAddFiveCardsPopUpController);
 
     public void OpenFailYouLostDiamondPopUp() => OpenPopUp(out failYouLostDiamondPopUpController);

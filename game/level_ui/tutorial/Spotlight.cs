@@ -12,6 +12,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
 {
     const float Margin = 12;
     const float FrameWidth = 14;
+    const float SecondsToNotice = 1;
 
     /// <summary>How far the thing may move before the note looks for a new place.</summary>
     const float Slack = 60;
@@ -25,6 +26,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
 
     /// <summary>Above, below, left and right of the thing; none on a sub-page that leaves the game in play.</summary>
     public IElement[] shades = [];
+
+    /// <summary>Ends a dimming sub-page on a tap anywhere.</summary>
+    public Button? backdrop;
 
     TutorialPageBehaviour page = null!;
     IElement? target;
@@ -46,6 +50,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
     {
         page = this.GetInParents<TutorialPageBehaviour>()!;
         (target, notedFor) = (find(), null);
+        // A tap that was already on its way to a card must not put the note away unread.
+        backdrop?.Interactable = false;
+        After(SecondsToNotice, () => backdrop?.Interactable = true);
     }
 
     protected override void OnLateFrame()

@@ -50,7 +50,7 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
         var buttons = new ButtonBehaviour { closeButtons = [leave] };
         var root = TutorialPageRootAnimationController.Build(spotlight.note).With(spotlight, buttons);
         if (Dims)
-            buttons.closeButtons.Add(Backdrop(root));
+            buttons.closeButtons.Add(spotlight.backdrop = Backdrop(root));
         root.Holding(spotlight.body);
         if (Awaits is not { } awaited)
             return root;
@@ -64,7 +64,7 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
 
     static Button Backdrop(IElement root)
     {
-        var backdrop = Make.Button(Make.Blocker()).Set(button => button.Reacts = false);
+        var backdrop = Make.Button(Make.Blocker()).Set(button => button.Reacts = button.DimsWhenOff = false);
         root.Holding(backdrop);
         return backdrop;
     }

@@ -53,7 +53,7 @@ public sealed class BombBehaviour() : CardSideFeature(CardSideFeatureType.Bomb)
         if (Count > 0 || Card.isUsed)
             yield break;
         ObstacleTemplates.BurstAt(Node.Position);
-        WinLostManager.Instance.OpenFailPopUps();
+        WinLostManager.Instance.OpenFailPopUps(Setback.Bomb);
     }
 
     void SetCount(int count)

@@ -131,13 +131,15 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
     }
 
     /// <summary>The five-more-cards booster. One of the five is sure to be of use, and no undo takes them away.</summary>
-    public void CreateFiveClosedCards()
+    /// <returns>Whether the player could pay.</returns>
+    public bool CreateFiveClosedCards()
     {
         if (!UseBooster(InGameBooster.ExtraFiveCards))
-            return;
+            return false;
         booster5CardsUsed = true;
         DebuggerGameInfo.Live?.fiveCardsCount.Value += 1;
         Run(DealFiveCards());
+        return true;
     }
 
     protected override void OnCreate()

@@ -6,6 +6,10 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
     public bool gameFinished;
     public WinScreenController? winScreenController;
 
+    bool _isLost;
+
+    public Setback LastSetback { get; private set; }
+
     static GameUIManager Hud => GameUIManager.Instance;
 
     /// <summary>The seconds that the pile card at that index takes to turn into gold.</summary>
@@ -43,7 +47,14 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         Run(Finishing());
     }
 
-    public void OpenFailPopUps() => Hud.OpenFailAddFiveCardsPopUp();
+    /// <summary>Starts the chain, unless it is under way: one move can set off two bombs, or be judged twice.</summary>
+    public void OpenFailPopUps(Setback setback = Setback.NoMoves)
+    {
+        if (gameFinished || Hud.ShowsFailPopUp || _isLost)
+            return;
+        LastSetback = CardManager.Instance.cardsOnTable.Count == 0 ? Setback.GoalMissed : setback;
+        Hud.OpenFailAddFiveCardsPopUp();
+    }
 
     public void LoadWinScreen()
     {
@@ -53,8 +64,11 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
 
     public void OpenWinScreen() => winScreenController?.Open();
 
-    public void OpenLoseScreen() =>
+    public void OpenLoseScreen()
+    {
+        _isLost = true;
         Velbrook.Instance.MountSingle<LoseScreenController>(Hud.popUpCanvasTransform)?.Open();
+    }
 
     IEnumerator<Wait> Finishing()
     {

@@ -70,6 +70,22 @@ public class LevelEndTests
         });
 
     [Fact]
+    public void The_last_level_can_be_won_and_played_again_past_the_end_of_the_map() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h", "4s", On(207, 207));
+            for (var level = 208; level <= 209; level++)
+            {
+                game.Tap(CardManager.Instance.cardsOnTable[0]).Tap("Next");
+                game.WaitUntil(() => Scenes.Active.Name == "Menu");
+                while (!game.Wait(2).CanTap("Play"))
+                    game.Tap(Array.Find(["Collect", "Continue"], game.CanTap) ?? "Close");
+                Assert.Equal(level, GlobalValuesManager.CurrentLevel);
+                game.Tap("Play").WaitForTable();
+            }
+        });
+
+    [Fact]
     public void A_worse_replay_keeps_the_stars_and_hasty_taps_step_back_only_once() =>
         Fresh.Run(() =>
         {

@@ -93,6 +93,16 @@ public class TutorialTests
         });
 
     [Fact]
+    public void A_note_that_comes_in_mid_play_outlasts_a_tap_meant_for_a_card() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(Sketch.Level("6h, 7h, Kd", "5s 9s 9d"), On(3) + Unseen("GameLevel3"));
+            game.PlayCards("6h").WaitUntil(() => game.CanTap("Got it"));
+            Assert.True(game.TapAt(game.Card("7h")).Wait(1.2f).CanTap("Got it"));
+            Assert.False(game.TapAt(game.Card("7h")).Wait(0.3f).CanTap("Got it"));
+        });
+
+    [Fact]
     public void Every_page_of_a_level_finds_what_it_explains_and_leaves_the_table_in_play() =>
         Fresh.Run(() =>
         {
