@@ -8,16 +8,14 @@ namespace UI.Models;
 /// <param name="Slot">The slot of the pre-level popup in which it appears, from 0.</param>
 /// <param name="EquipId">The player-data flag that equips it.</param>
 /// <param name="ItemId">Its inventory item.</param>
-/// <param name="Headline">Its name for the player.</param>
 /// <param name="Info">What it does.</param>
-public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string ItemId, string Headline, string Info)
+public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string ItemId, string Info)
 {
     public static readonly PowerUpOffer RemoveCards = new(
         0,
         0,
         PowerUpRemoveCards,
         Remove_Cards,
-        "Head Start",
         "Sweeps three open cards off the table as the level begins."
     );
     public static readonly PowerUpOffer ClearPlayables = new(
@@ -25,7 +23,6 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         1,
         PowerUpClearPlayables,
         Clear_Playables,
-        "Clean Sweep",
         "Hides a card in your pile. Draw it, and every open card flies away."
     );
     public static readonly PowerUpOffer WildDrop = new(
@@ -33,7 +30,6 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         2,
         PowerUpWildDrop,
         Wild_Drop,
-        "Wild Drop",
         "Tucks three wild cards under the table's cards. Uncover them for your pile."
     );
     public static readonly PowerUpOffer RemoveValueChanger = new(
@@ -41,7 +37,6 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         0,
         PowerUpRemoveValueChanger,
         Remove_Value_Changer,
-        "Hold Still",
         "Stops every up and down card from changing its number."
     );
     public static readonly PowerUpOffer RemoveCodeBreaker = new(
@@ -49,7 +44,6 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         0,
         PowerUpRemoveCodeBreaker,
         Remove_Code_Breaker,
-        "Master Key",
         "Opens every code locker as the level begins."
     );
     public static readonly PowerUpOffer RemoveBombs = new(
@@ -57,7 +51,6 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         0,
         PowerUpRemoveBombs,
         Remove_Bombs,
-        "Defuser",
         "Takes every bomb off the table as the level begins."
     );
 
@@ -75,6 +68,7 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
     /// <summary>The level from which each slot can be used.</summary>
     public static readonly IReadOnlyList<int> SlotLevels = [21, 30, 41];
 
+    public string Headline => Kit.NameOf(ItemId);
     public Picture Picture => AssetResources.Instance.powerUpSprites[Index];
 
     public static PowerUpOffer? Find(string equipId) => All.FirstOrDefault(offer => offer.EquipId == equipId);

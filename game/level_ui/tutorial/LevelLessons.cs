@@ -14,7 +14,7 @@ static class LevelLessons
     [
         On(1,
             Tell(CurrentCard, "cards/clubs_1", "This is your card", "Play any open card that is one higher or one lower. Suits don't matter."),
-            Ask(Interaction.PlayCard, PlayableCard, "icons/star", "Tap this one", "Then keep going, up or down, until the table is clear."),
+            Ask(Interaction.PlayCard, PlayableCard, "icons/star", "Tap this one", "Keep going, up or down. A king and an ace are neighbours."),
             Ask(Interaction.DrawCard, Pile, "cards/back", "Nothing fits?", "Tap the pile to draw a new card.")),
         On(2,
             Tell(StreakBar, "icons/flame", "The streak bar", "Each card that you play without drawing fills it. From level 3, a full bar wins a prize."),

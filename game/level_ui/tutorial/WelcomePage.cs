@@ -8,12 +8,12 @@ static class WelcomePage
     /// <summary>How many of the first levels are dealt kindly. The player is not told.</summary>
     const int EasyPlays = 20;
 
-    static readonly (string Item, int Amount, string Picture, string Name)[] Gifts =
+    static readonly (string Item, int Amount, string Picture)[] Gifts =
     [
-        (BrambletItemIds.Gold, 15000, "icons/gold_pile_3", "Gold"),
-        (BrambletItemIds.Undo, 5, "icons/undo", "Undos"),
-        (BrambletItemIds.Wild_Card, 3, "icons/wild_card", "Wild cards"),
-        (BrambletItemIds.Extra_Five_Cards, 2, "icons/extra_five_cards", "Extra cards"),
+        (BrambletItemIds.Gold, 15000, "icons/gold_pile_3"),
+        (BrambletItemIds.Undo, 5, "icons/undo"),
+        (BrambletItemIds.Wild_Card, 3, "icons/wild_card"),
+        (BrambletItemIds.Extra_Five_Cards, 2, "icons/extra_five_cards"),
     ];
 
     public static Template<TutorialPageBehaviour> Template => new(Build, TutorialManager.WelcomePage);
@@ -33,7 +33,7 @@ static class WelcomePage
                     36
                 )
                 .At(0, 220),
-            Make.Row(24, Gifts.Select(gift => Tile(gift.Picture, gift.Amount, gift.Name))).At(0, -14),
+            Make.Row(24, Gifts.Select(gift => Tile(gift.Picture, gift.Amount, gift.Item))).At(0, -14),
             Kit.Sparkles(1000, 320),
             play,
             close
@@ -57,12 +57,12 @@ static class WelcomePage
             );
     }
 
-    static Image Tile(Picture picture, int amount, string name) =>
+    static Image Tile(Picture picture, int amount, string item) =>
         Kit.Tile(
             232,
             300,
             Kit.Icon(picture, 160).At(0, 52),
             Kit.Heading($"{amount}", 48).At(0, -58),
-            Kit.Paragraph(name, 210, 44, 30).At(0, -108)
+            Kit.Paragraph(Kit.NameOf(item), 210, 44, 30).At(0, -108)
         );
 }

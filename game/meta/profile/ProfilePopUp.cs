@@ -74,25 +74,21 @@ public sealed class ProfilePopUpController : PopupController<ProfilePopUpView, P
                 Kit.Heading("Boosters").At(205, 282),
                 Make.Row(
                         14,
-                        Holding(Items.Wild_Card, "Wild card", out view.boosterWildCardAmountText),
-                        Holding(Items.Extra_Five_Cards, "Five cards", out view.boosterExtraFiveCardsAmountText),
-                        Holding(Items.Undo, "Undo", out view.boosterUndoAmountText),
-                        Holding(Items.Free_Round_Entry, "Free entry", out view.boosterFreeEntryAmountText)
+                        Holding(Items.Wild_Card, out view.boosterWildCardAmountText),
+                        Holding(Items.Extra_Five_Cards, out view.boosterExtraFiveCardsAmountText),
+                        Holding(Items.Undo, out view.boosterUndoAmountText),
+                        Holding(Items.Free_Round_Entry, out view.boosterFreeEntryAmountText)
                     )
                     .At(205, 124),
                 Kit.Heading("Power-ups").At(0, -60),
                 Make.Row(
                         14,
-                        Holding(Items.Remove_Cards, "Remove cards", out view.powerUpRemoveCardsAmountText),
-                        Holding(Items.Clear_Playables, "Clear playables", out view.powerUpClearPlayablesAmountText),
-                        Holding(Items.Wild_Drop, "Wild drop", out view.powerUpWildDropAmountText),
-                        Holding(
-                            Items.Remove_Value_Changer,
-                            "Remove up/down",
-                            out view.powerUpRemoveValueChangerAmountText
-                        ),
-                        Holding(Items.Remove_Code_Breaker, "Code breaker", out view.powerUpRemoveCodeBreakerAmountText),
-                        Holding(Items.Remove_Bombs, "Remove bombs", out view.powerUpRemoveBombsAmountText)
+                        Holding(Items.Remove_Cards, out view.powerUpRemoveCardsAmountText),
+                        Holding(Items.Clear_Playables, out view.powerUpClearPlayablesAmountText),
+                        Holding(Items.Wild_Drop, out view.powerUpWildDropAmountText),
+                        Holding(Items.Remove_Value_Changer, out view.powerUpRemoveValueChangerAmountText),
+                        Holding(Items.Remove_Code_Breaker, out view.powerUpRemoveCodeBreakerAmountText),
+                        Holding(Items.Remove_Bombs, out view.powerUpRemoveBombsAmountText)
                     )
                     .At(0, -218),
                 view.closeButton = Kit.CloseButton()
@@ -122,12 +118,12 @@ public sealed class ProfilePopUpController : PopupController<ProfilePopUpView, P
         model.powerUpRemoveBombsAmount.Value = Bramblet.GetOwnedQuantity(Items.Remove_Bombs);
     }
 
-    static Image Holding(string item, string name, out Text amount) =>
+    static Image Holding(string item, out Text amount) =>
         Kit.Tile(
             194,
             244,
             Kit.Icon(CollectibleAssets.Instance.thumbnails[item], 96).At(0, 62),
-            Kit.Paragraph(name, 176, 70, 26).At(0, -22),
+            Kit.Paragraph(Kit.NameOf(item), 176, 70, 26).At(0, -22),
             Kit.Pill(140, 50, amount = Kit.Label(size: 32).Stretched(14, 2, 14, 2)).At(0, -84)
         );
 }

@@ -54,11 +54,7 @@ static class ShopKit
 
         /// <summary>A large picture with its name and amount.</summary>
         public Image Feature(string item) =>
-            ShopKit.Feature(
-                PictureOf(item),
-                Bramblet.Config.itemDatabase[item].Title,
-                row.AmountOf(item, Kit.Heading(size: 48))
-            );
+            ShopKit.Feature(PictureOf(item), Kit.NameOf(item), row.AmountOf(item, Kit.Heading(size: 48)));
 
         Text AmountOf(string item, Text text) =>
             item switch

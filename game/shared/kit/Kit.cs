@@ -131,6 +131,9 @@ public static class Kit
     /// <summary>An amount of gold as texts show it.</summary>
     public static string Gold(int amount) => $"<sprite=0> {amount}";
 
+    /// <summary>What the player reads for an inventory item.</summary>
+    public static string NameOf(string itemId) => Bramblet.Config.itemDatabase[itemId].Title;
+
     extension(IElement widget)
     {
         /// <summary>The words on a button, ribbon or badge.</summary>
