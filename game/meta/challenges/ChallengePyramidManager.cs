@@ -1,3 +1,5 @@
+using BrindlecoveGames.Fettlewick.Managers;
+
 namespace Managers;
 
 /// <summary>One pyramid of fifteen challenges, whose rows open from the bottom up.</summary>
@@ -41,9 +43,8 @@ public sealed partial class ChallengePyramidManager : Component
                 PayRowOnce(level, infos[level].rewardGoldCount);
         }
 
-        var highestOpenRow = Math.Min(RowEnds.Count(end => end <= run), RowEnds.Length - 1);
-        infoTextTransform.SiblingIndex = RowEnds.Length - 1 - highestOpenRow;
-        LockAbove(RowEnds[highestOpenRow]);
+        infoTextTransform.SiblingIndex = GetSiblingIndex(run);
+        LockFromRow(RowEnds.Length - GetSiblingIndex(run));
     }
 
     public void SetPyramidFinished() => challengeLevelBehaviours.ForEach(level => level.SetStarCountFull3());
@@ -51,12 +52,17 @@ public sealed partial class ChallengePyramidManager : Component
     public void LockAllLevels()
     {
         infoTextTransform.SetActive(false);
-        LockAbove(0);
+        LockFromRow(0);
     }
 
-    void LockAbove(int level)
+    /// <summary>The hint's place among the rows, from the top, once the levels up to <paramref name="run"/> are completed.</summary>
+    static int GetSiblingIndex(int run) => Math.Max(0, RowEnds.Count(end => end > run) - 1);
+
+    static int GetStartIndexFromRow(int row) => row == 0 ? 0 : RowEnds[row - 1];
+
+    void LockFromRow(int row)
     {
-        foreach (var stone in challengeLevelBehaviours.Skip(level))
+        foreach (var stone in challengeLevelBehaviours.Skip(GetStartIndexFromRow(row)))
             stone.Lock();
     }
 
@@ -75,5 +81,7 @@ public sealed partial class ChallengePyramidManager : Component
             return;
         PlayerDataManager.Set(paid, true);
         MenuUIManager.Instance.OpenChallengeRowCompletePopUp(gold);
+        // The gold is on disk already, and a crash must not leave its row unpaid.
+        GlobalEventsManager.Save.Raise();
     }
 }

@@ -10,15 +10,41 @@ public sealed class CrateManager : SingleComponent<CrateManager>
 
     public static int Stars => Bramblet.GetOwnedQuantity(BrambletItemIds.Total_Crate_Star);
 
+    /// <summary>Each has earned a pick from the present crate.</summary>
+    public static int VideosWatched
+    {
+        get => PlayerDataManager.Get(CoffrelIds.CrateVideosWatched, 0);
+        set => PlayerDataManager.Set(CoffrelIds.CrateVideosWatched, value);
+    }
+
+    /// <summary>Stored, so that leaving between two picks neither loses one nor brings one back.</summary>
+    static int PicksMade
+    {
+        get => PlayerDataManager.Get(CoffrelIds.CratePicksMade, 0);
+        set => PlayerDataManager.Set(CoffrelIds.CratePicksMade, value);
+    }
+
     static CrateConfig Config => CrateConfig.Instance;
     static MenuUIManager Hub => MenuUIManager.Instance;
 
     public static bool HasCrateFeatureAvailable() =>
         Config.enabledLevelIntervals.Exists(levels => levels.Contains(GlobalValuesManager.CurrentLevel));
 
+    /// <summary>What the present crate still has to give, at that tier.</summary>
+    public static int PicksLeftAt(int tier) => Config.PrizesOf(tier) + VideosWatched - PicksMade;
+
+    public static void EmptyCrate()
+    {
+        Bramblet.SetOwnedQuantity(BrambletItemIds.Total_Crate_Star, 0);
+        PicksMade = VideosWatched = 0;
+    }
+
     /// <summary>Puts the bar on the map, and at the last level of a range invites the player to open the crate.</summary>
     public void CheckCrateFeatureAvailable()
     {
+        // The game may have been left between the last pick and the close.
+        if (PicksLeftAt(Config.TierOf(Stars)) <= 0)
+            EmptyCrate();
         var reached = GlobalValuesManager.MaxReachedLevel;
         foreach (var levels in Config.enabledLevelIntervals.Where(levels => levels.Contains(reached)))
         {
@@ -41,9 +67,7 @@ public sealed class CrateManager : SingleComponent<CrateManager>
     public void DecreasePickCount()
     {
         pickCount--;
-        // Only the stars for the picks that are left stay, so that a restart does not bring the used ones back.
-        var kept = Config.prizeCountThresholds.FindLast(tier => tier.y <= pickCount).x;
-        Bramblet.SetOwnedQuantity(BrambletItemIds.Total_Crate_Star, Math.Min(kept, Stars));
+        PicksMade++;
         Hub.crateRewardingController!.model.prizeCount.Value = pickCount;
     }
 }

@@ -1,4 +1,5 @@
 using BrindlecoveGames.CarvossaModule;
+using BrindlecoveGames.Fettlewick.Managers;
 
 namespace UI.Controllers;
 
@@ -7,8 +8,6 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
 {
     public const int SlotCount = 9;
     public const int MostVideos = 2;
-
-    int watchAdCount;
 
     public static Template<CrateRewardingController> Template =>
         Popup.Animated<CrateRewardingController, CrateRewardingView>(view =>
@@ -38,10 +37,13 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
 
     static CrateConfig Config => CrateConfig.Instance;
 
+    protected override bool WhooshesOnOpen => false;
+    protected override bool WhooshesOnClose => false;
+
     public override void Close()
     {
         base.Close();
-        Bramblet.SetOwnedQuantity(BrambletItemIds.Total_Crate_Star, 0);
+        CrateManager.EmptyCrate();
     }
 
     protected override void Initialize()
@@ -64,11 +66,10 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
     {
         var tier = Config.TierOf(CrateManager.Stars);
         if (CrateManager.Stars >= Config.prizeCountThresholds[tier].x)
-            CrateManager.Instance.pickCount = Config.PrizesOf(tier);
+            CrateManager.Instance.pickCount = CrateManager.PicksLeftAt(tier);
         model.prizeCount.Value = CrateManager.Instance.pickCount;
         view.crateImage.Picture = Config.crateOpenBoxSprites[tier];
-        watchAdCount = 0;
-        view.rewardedAdButton.SetActive(true);
+        view.rewardedAdButton.SetActive(CrateManager.VideosWatched < MostVideos);
 
         foreach (var (slot, reward) in view.cratePrizeBehaviours.Zip(Config.crateRewards.PickRandom(SlotCount)))
             slot.SetReward(reward);
@@ -77,7 +78,8 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
     void AddOnePickCount()
     {
         model.prizeCount.Value = ++CrateManager.Instance.pickCount;
-        view.rewardedAdButton.SetActive(++watchAdCount < MostVideos);
+        view.rewardedAdButton.SetActive(++CrateManager.VideosWatched < MostVideos);
+        GlobalEventsManager.Save.Raise();
         AnalyticsManager.SendCrateFeatureRewardedSuccessEvent();
     }
 }

@@ -49,7 +49,7 @@ public sealed class CrateView : EmptyView<CrateModel>
     void ShowTier(int tier)
     {
         foreach (var text in pickPrizesTexts)
-            text.Value = $"Pick {Config.PrizesOf(tier)} Prizes";
+            text.Value = $"Pick {CrateManager.PicksLeftAt(tier)} Prizes";
         crateStarCountText.Value = $"{Config.LimitOf(tier)}";
         nextTierGO.SetActive(tier < Config.prizeCountThresholds.Count - 1);
         crateMiniBoxImage.Picture = Config.crateMiniBoxSprites[tier];

@@ -11,6 +11,9 @@ public sealed partial class DailyGiftController : PopupController<DailyGiftView,
     IElement currentDailyGiftGoToPosition = null!;
     IElement tapHint = null!;
 
+    protected override bool WhooshesOnOpen => false;
+    protected override bool WhooshesOnClose => false;
+
     public override void Open()
     {
         base.Open();
@@ -59,10 +62,11 @@ public sealed partial class DailyGiftController : PopupController<DailyGiftView,
         view.collectButton.OnClick(Collect);
         view.debugCloseButton.Clicked += Discard;
         view.openRewardAction = OpenReward;
-        GlobalEventsManager.Save.Subscribe(PayBeforeLeaving);
+        // The game saves as it is left, and no save may hold a day that is used up but not paid.
+        GlobalEventsManager.Save.Subscribe(GetRewardAction);
     }
 
-    protected override void OnDestroy() => GlobalEventsManager.Save.Unsubscribe(PayBeforeLeaving);
+    protected override void OnDestroy() => GlobalEventsManager.Save.Unsubscribe(GetRewardAction);
 
     void GetReward()
     {
@@ -90,14 +94,5 @@ public sealed partial class DailyGiftController : PopupController<DailyGiftView,
     {
         view.getRewardAction = null;
         Close();
-    }
-
-    /// <summary>The game saves as it is left, and no save may hold a day that is used up but not paid.</summary>
-    void PayBeforeLeaving()
-    {
-        if (view.getRewardAction is null)
-            return;
-        GetRewardAction();
-        GlobalEventsManager.Save.Raise();
     }
 }

@@ -143,10 +143,10 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
 
     static void Grant(int step)
     {
-        DiamondRewardConfig.Instance.diamondRewards[step].Grant();
         Bramblet.RemoveItem(BrambletItemIds.Diamond, DiamondProgress.NeededFor(step));
         DiamondProgress.Step = step + 1;
         DiamondProgress.InfoShown = true;
+        DiamondRewardConfig.Instance.diamondRewards[step].Grant();
         MenuUIManager.Instance.OpenDiamondRewardClaimPopUp();
     }
 

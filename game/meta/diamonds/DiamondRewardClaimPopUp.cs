@@ -23,6 +23,9 @@ public sealed class DiamondRewardClaimPopUpController
             )
         );
 
+    protected override bool WhooshesOnOpen => false;
+    protected override bool WhooshesOnClose => false;
+
     protected override void OnOpening()
     {
         var step = MenuUIManager.Instance.diamondFeatureBarController!.currentDiamondRewardIndex;

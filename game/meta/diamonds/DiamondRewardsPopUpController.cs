@@ -36,6 +36,8 @@ public sealed class DiamondRewardsPopUpController : PopupController<DiamondRewar
             )
         );
 
+    protected override bool WhooshesOnClose => false;
+
     public override void Close()
     {
         MenuUIManager.Instance.diamondFeatureBarController?.OnRewardsPopUpClosed();
@@ -46,6 +48,7 @@ public sealed class DiamondRewardsPopUpController : PopupController<DiamondRewar
     {
         model.rewardIndex.Value = DiamondProgress.Step;
         model.diamondCount.Value = DiamondProgress.Diamonds;
+        model.diamondMaxCount.Value = DiamondRewardConfig.Instance.rewardThresholds[DiamondProgress.Step];
     }
 
     protected override void AddHandlers()

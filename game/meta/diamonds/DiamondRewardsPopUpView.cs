@@ -4,6 +4,9 @@ public sealed class DiamondRewardsPopUpModel : BaseModel
 {
     public readonly Subject<int> rewardIndex = new(0);
     public readonly Subject<int> diamondCount = new(0);
+
+    /// <summary>The diamonds of all steps up to and including this one.</summary>
+    public readonly Subject<int> diamondMaxCount = new(0);
     public readonly Subject<string> countdown = new("");
 }
 
@@ -23,18 +26,23 @@ public sealed class DiamondRewardsPopUpView : AnimatedView<DiamondRewardsPopUpMo
     {
         Bind(Model.rewardIndex, ShowStep);
         Bind(Model.diamondCount, _ => ShowCount());
+        Bind(Model.diamondMaxCount, _ => ShowGoal());
         Bind(Model.countdown, left => countdownText.Value = left);
     }
 
     void ShowStep(int step)
     {
-        var needed = DiamondProgress.NeededFor(step);
         DiamondProgress.ShowStep(step, rewardParent);
         stepText.Value = $"Step {step + 1} of {DiamondRewardConfig.StepCount}";
+        ShowCount();
+    }
+
+    void ShowGoal()
+    {
+        var needed = DiamondProgress.NeededFor(Model.rewardIndex);
         diamondMaxCountText.Value = $"{needed}";
         diamondInfoText.Value =
             $"Collect {needed} Diamonds to win the reward! Complete all steps to win the Grand Prize!";
-        ShowCount();
     }
 
     void ShowCount()

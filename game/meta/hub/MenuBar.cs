@@ -10,7 +10,7 @@ public sealed class MenuUIModel : BaseModel
 
 public sealed class MenuUIView : EmptyView<MenuUIModel>
 {
-    const int LevelsInPyramid = 15;
+    const int LevelsInPyramid = ChallengePyramidConfig.LevelsPerPyramid;
 
     public Button challengeButton = null!;
     public Image challengeBar = null!;
@@ -62,6 +62,9 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
     {
         SetCurrentActivePyramid();
         var pyramid = PlayerDataManager.Get(CoffrelIds.CurrentActivePyramidNumber, 0);
+        // No pyramid follows the last, so its full bar stays.
+        if (pyramid > 0 && pyramid == ChallengePyramidConfig.Instance.pyramidInfos.Count)
+            pyramid--;
         model.challengeCount.Value = PlayerDataManager.Get(
             CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(pyramid),
             0

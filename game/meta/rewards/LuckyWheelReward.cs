@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using BrindlecoveGames.Fettlewick.Managers;
 
 namespace BrindlecoveGames.LuckyWheelSystem;
 
@@ -27,13 +28,17 @@ public sealed class LuckyWheelReward
     [JsonIgnore]
     public bool HasSecondItem => !string.IsNullOrEmpty(itemReward2.itemId);
 
-    /// <summary>Puts its items into the inventory, and brings the gold counter up to date.</summary>
+    /// <summary>
+    /// Puts its items into the inventory, brings the gold counter up to date, and saves: the inventory stores itself at
+    /// once, so whatever the prize has used up must be noted before, or a crash would offer it again.
+    /// </summary>
     public void Grant()
     {
         Bramblet.AddItem(itemReward1.itemId, itemReward1.quantity);
         if (HasSecondItem)
             Bramblet.AddItem(itemReward2.itemId, itemReward2.quantity);
         GoldPanelController.Live?.AddGold(0);
+        GlobalEventsManager.Save.Raise();
     }
 
     static Picture? Thumbnail(string id) => LuckyWheelManager.Instance.config.thumbnails.GetValueOrDefault(id);

@@ -1,3 +1,5 @@
+using BrindlecoveGames.Fettlewick.Managers;
+
 namespace UI.Controllers;
 
 /// <summary>The map's wheel: a free spin, and once that is closed, the offer of a paid one.</summary>
@@ -12,6 +14,14 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
     public bool isSuperLucky;
     Animator animator = null!;
     float maxProbability;
+
+    /// <summary>What the turning wheel will stop on, until it is paid.</summary>
+    LuckyWheelReward? owed;
+
+    static MapController Map => MenuUIManager.Instance.mapController;
+
+    protected override bool WhooshesOnOpen => false;
+    protected override bool WhooshesOnClose => false;
 
     public override void Open()
     {
@@ -33,9 +43,8 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         }
         base.Close();
         isSuperLucky = false;
-        var map = MenuUIManager.Instance.mapController;
-        map.ClaimLuckyWheel();
-        map.currentLevelPinBehaviour.SetCurrentLevelPositionAnimated();
+        Map.ClaimLuckyWheel();
+        Map.currentLevelPinBehaviour.SetCurrentLevelPositionAnimated();
     }
 
     public void OnRollClick()
@@ -51,7 +60,11 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         view.spinButton.OnClick(Spin);
         view.closeButton.OnClick(Close);
         view.claimButton.OnClick(Close);
+        // The game saves as it is left, and a spin that was bought must not be lost with the wheel still turning.
+        GlobalEventsManager.Save.Subscribe(Pay);
     }
+
+    protected override void OnDestroy() => GlobalEventsManager.Save.Unsubscribe(Pay);
 
     void Spin()
     {
@@ -75,6 +88,7 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
     IEnumerator<Wait> Roll()
     {
         var won = LuckyWheelManager.Instance.RollRandomReward(maxProbability, view.rewards);
+        owed = won.reward;
         var wheel = view.wheel.Node;
         var rest = wheel.Angle + LuckyWheelView.DegreesPerSection * won.index + FullTurns;
         var seconds = InGameConfig.Instance.luckyWheelTurnDuration;
@@ -84,9 +98,19 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
 
         view.rewardedView.Show(currentReward = won.reward);
         animator.SetBool(RewardComplete, true);
-        currentReward.Grant();
-        PlayerDataManager.Set(CoffrelIds.NextLevelOn, false);
+        Pay();
         yield return Wait.Seconds(1.5f);
         model.buttonsInteractable.Value = true;
+    }
+
+    void Pay()
+    {
+        if (owed is not { } reward)
+            return;
+        owed = null;
+        // With the prize and not only at the close, or every restart in between would bring another free spin.
+        Map.ClaimLuckyWheel();
+        PlayerDataManager.Set(CoffrelIds.NextLevelOn, false);
+        reward.Grant();
     }
 }

@@ -16,6 +16,8 @@ public static class CoffrelIds
     public const string CameFromChallengeScene = "CameFromChallengeScene";
     public const string CurrentDailyGiftDay = "CurrentDailyGiftDay";
     public const string CrateNewAddedStars = "CrateNewAddedStars";
+    public const string CratePicksMade = "CratePicksMade";
+    public const string CrateVideosWatched = "CrateVideosWatched";
     public const string DailyGiftDate = "DailyGiftDate";
     public const string LastHarvestDate = "LastHarvestDate";
     public const string HarvestDurationDiscountDate = "HarvestDurationDiscountDate";

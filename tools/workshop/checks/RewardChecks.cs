@@ -93,6 +93,13 @@ static class RewardChecks
             nameof(steps.amountNeededForReward),
             $"needs {DiamondRewardConfig.StepCount} amounts, each above 0"
         );
+        inspection.Require<DiamondRewardConfig>(
+            steps.rewardThresholds.SequenceEqual(
+                steps.amountNeededForReward.Select((_, step) => steps.amountNeededForReward.Take(step + 1).Sum())
+            ),
+            nameof(steps.rewardThresholds),
+            "must be the running totals of the amounts"
+        );
         Rewards<DiamondRewardConfig>(
             inspection,
             steps.diamondRewards,

@@ -73,6 +73,32 @@ public class ChallengeRoomTests
         });
 
     [Fact]
+    public void The_last_pyramid_leaves_the_menu_bar_full_and_a_crash_pays_no_row_again()
+    {
+        var device = new Device();
+        var paid = Fresh.Run(() =>
+        {
+            var game = At(8, CompleteEverything, device).Tap("Challenge").Tap("Collect").Tap("Map");
+            Assert.Contains("15/15", game.Texts);
+            return Gold;
+        });
+        Fresh.Run(() =>
+        {
+            var game = Play.Start(device).Tap("Challenge").Wait(1);
+            Assert.Equal((paid, false), (Gold, game.Shows("Your reward")));
+        });
+
+        static void CompleteEverything()
+        {
+            for (var pyramid = 0; pyramid < ChallengePyramidConfig.Instance.pyramidInfos.Count; pyramid++)
+            {
+                Complete(pyramid, UpTo(15));
+                PlayerDataManager.Set(CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(pyramid), 15);
+            }
+        }
+    }
+
+    [Fact]
     public void Arrows_swipe_and_page_always_agree() =>
         Fresh.Run(() =>
         {

@@ -105,14 +105,35 @@ public class CrateTests
             purse.AssertGained(Slots[..4].Select(slot => slot.reward));
         });
 
-    [Fact]
-    public void Leaving_between_picks_brings_back_only_those_that_were_left() =>
+    [Theory]
+    [InlineData(30, 0, 2, 4)]
+    [InlineData(8, 0, 1, 1)]
+    [InlineData(8, 2, 1, 3)]
+    [InlineData(8, 0, 2, 0)]
+    public void A_crash_between_picks_brings_back_just_those_that_were_left(int stars, int videos, int picks, int left)
+    {
+        var device = new Device();
         Fresh.Run(() =>
         {
-            var game = WithStars(30).Tap("Open");
-            game.Tap(Slots[0].selectButton).Tap(Slots[1].selectButton).Reenter().Tap("Open");
-            Assert.Equal(4, CrateManager.Instance.pickCount);
+            var game = WithStars(stars, device).Tap("Open");
+            for (var i = 0; i < videos; i++)
+                game.Wait(1).Tap("+1 Pick").Wait(6);
+            Slots[..picks].ForEach(slot => game.Tap(slot.selectButton));
         });
+        Fresh.Run(() =>
+        {
+            var game = Play.Start(device).Wait(2);
+            Assert.Equal((left > 0, left > 0), (game.Shows($"Pick {left} Prizes"), game.CanTap("Open")));
+            if (left > 0)
+            {
+                game.Tap("Open").Wait(0.5f);
+                Assert.Equal(videos == 0, game.CanTap("+1 Pick"));
+                Slots[..left].ForEach(slot => game.Tap(slot.selectButton));
+                game.Tap("Collect");
+            }
+            Assert.Equal((0, 2), (CrateManager.Stars, CrateManager.PicksLeftAt(0)));
+        });
+    }
 
     [Theory]
     [InlineData(13, 0, false)]
@@ -131,13 +152,14 @@ public class CrateTests
         });
 
     /// <summary>Comes from the win that leads to a crate's last level.</summary>
-    static Driver WithStars(int stars) =>
+    static Driver WithStars(int stars, Device? device = null) =>
         Entering(
             LastLevel,
             () =>
             {
                 Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, stars);
                 PlayerDataManager.Set(CoffrelIds.NextLevelOn, true);
-            }
+            },
+            device
         );
 }

@@ -110,11 +110,20 @@ public class DailyGiftTests
             game.Tap("Replay").Tap("Collect").Tap("Continue").WaitUntil(() => MenuInitializerManager.Instance.IsDone);
         });
 
-    [Fact]
-    public void Quitting_with_the_gift_open_pays_it_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_with_the_gift_open_or_a_crash_just_after_it_pays_it_once(bool quits)
     {
         var device = new Device();
-        Fresh.Run(() => Due(3, device).Quit());
+        Fresh.Run(() =>
+        {
+            var game = Due(3, device);
+            if (quits)
+                game.Quit();
+            else
+                game.Tap("Close");
+        });
         Fresh.Run(() =>
         {
             var game = Play.Start(device).WaitUntil(() => Hub.isInitialized);

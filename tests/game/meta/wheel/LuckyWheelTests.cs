@@ -86,7 +86,7 @@ public class LuckyWheelTests
             Assert.Equal(Bramblet.GetOwnedQuantity(BrambletItemIds.Gold), Gold);
 
             game.Tap("Collect").Wait(1.1f);
-            Assert.Equal((true, false, false), (game.Shows("Super Wheel"), game.Shows("Lucky Wheel"), IsClaimed));
+            Assert.Equal((true, false), (game.Shows("Super Wheel"), game.Shows("Lucky Wheel")));
             game.Tap("Close").WaitUntil(() => game.Shows("LEVEL 10"));
             Assert.True(IsClaimed);
         });
@@ -101,11 +101,38 @@ public class LuckyWheelTests
             game.Tap("Spin").Tap("Cancel").Wait(6);
             purse.AssertGained();
 
-            game.Tap("Spin").Tap("Buy").WaitUntil(() => game.CanTap("Collect"));
+            // An impatient player: a second tap must not spoil the purchase, nor a close slip in before its answer.
+            game.Tap("Spin").TapAt(Wheel.view.spinButton).Tap("Buy").TapAt(Wheel.view.closeButton);
+            game.WaitUntil(() => game.CanTap("Collect"));
             purse.AssertGained(UnderThePointer);
             game.Tap("Collect").WaitUntil(() => game.Shows("LEVEL 10"));
             Assert.True(IsClaimed);
         });
+
+    [Theory]
+    [InlineData(false, 8, false)]
+    [InlineData(false, 8, true)]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 8, false)]
+    public void Leaving_after_a_spin_keeps_its_prize_and_brings_no_other(bool bought, float seconds, bool quits)
+    {
+        var device = new Device();
+        Fresh.Run(() =>
+        {
+            var game = Arriving(device);
+            Wheels.config.rewards[0].rewards = [new() { weight = 1, itemReward1 = { itemId = "gold", quantity = 70 } }];
+            game = bought ? game.Tap("Close").Tap("Spin").Tap("Buy") : game.Tap("Spin");
+            game.Wait(seconds);
+            if (quits)
+                game.Quit();
+        });
+        Fresh.Run(() =>
+        {
+            Play.Start(device).Wait(6);
+            Assert.Equal((70, null), (Gold, Hub.luckyWheelController));
+        });
+    }
 
     [Fact]
     public void A_wheel_opened_from_its_own_node_is_claimed_too_even_unspun() =>
@@ -171,13 +198,14 @@ public class LuckyWheelTests
         });
 
     /// <summary>Comes from winning level 9, after which the first wheel stands.</summary>
-    static Driver Arriving() =>
+    static Driver Arriving(Device? device = null) =>
         Entering(
             10,
             () =>
             {
                 PlayerDataManager.Set("LuckyWheelOnMapLevel9", false);
                 PlayerDataManager.Set(CoffrelIds.NextLevelOn, true);
-            }
+            },
+            device
         );
 }
