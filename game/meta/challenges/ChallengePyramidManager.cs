@@ -81,7 +81,7 @@ public sealed partial class ChallengePyramidManager : Component
             return;
         PlayerDataManager.Set(paid, true);
         MenuUIManager.Instance.OpenChallengeRowCompletePopUp(gold);
-        // The gold is on disk already, and a crash must not leave its row unpaid.
+        // The gold is on disk already, and a crash must not leave its row to be paid again.
         GlobalEventsManager.Save.Raise();
     }
 }

@@ -1,3 +1,4 @@
+using BrindlecoveGames.Fettlewick.Managers;
 using static System.FormattableString;
 
 namespace UI.Controllers;
@@ -111,6 +112,8 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
         collectingNow = true;
         view.harvestButton.Interactable = false;
         StoredDate.SetNow(CoffrelIds.LastHarvestDate);
+        // The gold is on disk already, and a crash must not leave its crops ripe.
+        GlobalEventsManager.Save.Raise();
         harvestWaitDuration = GetHarvestDuration();
         yield return Wait.Seconds(0.5f);
         view.Celebrate();

@@ -15,6 +15,19 @@ public class HarvestTests
     static void Ripen() => StoredDate.Set(CoffrelIds.LastHarvestDate, Clock.UtcNow.AddHours(-2));
 
     [Fact]
+    public void A_crash_just_after_a_harvest_does_not_bring_it_again()
+    {
+        var device = new Device();
+        Fresh.Run(() => At(8, device: device).Quit());
+        device.UtcNow += TimeSpan.FromHours(2);
+        Fresh.Run(() =>
+        {
+            Play.Start(device).Tap("Harvest").Tap("Collect");
+        });
+        Fresh.Run(() => Assert.False(Play.Start(device).Wait(3).CanTap("Harvest")));
+    }
+
+    [Fact]
     public void The_countdown_and_the_fields_follow_the_clock() =>
         Fresh.Run(() =>
         {
