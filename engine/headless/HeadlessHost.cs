@@ -9,11 +9,11 @@ public sealed class HeadlessHost(IContent content, Device device)
         IRandomSource
 {
     readonly Queue<InputEvent> _input = new();
-    readonly Random _secure = new(device.Seeds.Next());
+    Random _secure = new(device.Seeds.Next());
 
     public Device Device => device;
     public MemoryStorage Storage { get; } = new(device.Files);
-    public Random Dice { get; } = new(device.Seeds.Next());
+    public Random Dice { get; private set; } = new(device.Seeds.Next());
 
     /// <summary>What would be heard, for whoever cares to pull it.</summary>
     public IAudioStream? Sound { get; private set; }
@@ -37,6 +37,9 @@ public sealed class HeadlessHost(IContent content, Device device)
 
     /// <summary>Queues input for the next frame.</summary>
     public void Send(InputEvent input) => _input.Enqueue(input);
+
+    /// <summary>Starts the dice afresh, so that what follows does not depend on what has been played before.</summary>
+    public void Reseed(int seed) => (Dice, _secure) = (new(seed), new(~seed));
 
     /// <summary>Runs one frame of that length, and moves the clock with it.</summary>
     public void Step(float seconds)

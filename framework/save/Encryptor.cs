@@ -62,8 +62,8 @@ public static class Encryptor
     {
         var salt = RandomBlock();
 
-        // Lazy, so that a save which comes before the worker does derives the key itself instead of waiting.
-        var key = new Lazy<byte[]>(() => DeriveKey(salt), LazyThreadSafetyMode.PublicationOnly);
+        // Lazy, so that a save which comes before the worker has begun derives the key itself, and only once.
+        var key = new Lazy<byte[]>(() => DeriveKey(salt));
         Task.Run(() => key.Value);
         return (salt, key);
     }

@@ -87,6 +87,18 @@ public sealed class Driver
     /// <summary>Taps the reachable object of that name, or the button that bears that text.</summary>
     public Driver Tap(string name) => Tap(() => Named(name), $"\"{name}\"");
 
+    /// <summary>Taps the thing if it can be reached just now, and tells whether it did.</summary>
+    public bool TryTap(IElement target)
+    {
+        if (PointOn(target) is not { } point)
+            return false;
+        TapAt(point);
+        return true;
+    }
+
+    /// <summary>Taps the first of these that can be reached just now, and tells whether there was one.</summary>
+    public bool TryTap(params string[] names) => names.SelectMany(Named).Any(TryTap);
+
     public bool CanTap(IElement target) => PointOn(target) is not null;
 
     public bool CanTap(string name) => Named(name).Any(CanTap);
@@ -178,6 +190,7 @@ public sealed class Driver
         throw Stuck($"Cannot tap {what}: {cover}.");
     }
 
+    /// <summary>A failure that says what the screen shows.</summary>
     internal DrivingException Stuck(string why) =>
         new($"{why}\nScene {Scenes.Active.Name} shows: {string.Join(" | ", Texts.Take(60))}");
 }

@@ -10,6 +10,8 @@ root.Add(PyramidsCommand.Create());
 root.Add(StarBarCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(ScreenshotsCommand.Create());
+root.Add(BalanceCommand.Create());
+root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(KillsCommand.Create());

@@ -7,8 +7,6 @@ public abstract class LevelEndController<TView, TModel> : PopupController<TView,
     where TView : BaseView, IView<TModel>
     where TModel : LevelEndModel, new()
 {
-    const float ShownCreditsPerFee = 2.5f;
-
     SceneLoad? asyncOperation;
     bool isLeaving;
 
@@ -17,9 +15,6 @@ public abstract class LevelEndController<TView, TModel> : PopupController<TView,
     protected override bool WhooshesOnOpen => false;
 
     protected static StarBarController StarBar => GameUIManager.Instance.starBarController;
-
-    /// <summary>The gold of the level's play, which is paid once more, and its star points.</summary>
-    protected static int Credits => GameManager.Instance.goldCountCredits + (int)StarBar.currentPoints;
 
     protected static (bool First, bool Second, bool Third) EquippedSlots =>
         (
@@ -42,7 +37,7 @@ public abstract class LevelEndController<TView, TModel> : PopupController<TView,
     protected abstract int SetValues();
 
     protected void ShowCredits(int credits) =>
-        model.creditsCollected.Value = Math.Clamp(credits, 0, (int)(BetManager.Instance.EntryFee * ShownCreditsPerFee));
+        model.creditsCollected.Value = Math.Clamp(credits, 0, LevelScore.MostCreditsShown);
 
     /// <summary>Loads the menu behind the screen. It comes in as soon as a button has been tapped, now or later.</summary>
     protected void LoadSceneAsync()

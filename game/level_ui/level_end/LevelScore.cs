@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>What a win pays beyond its credits.</summary>
+/// <summary>What a level pays at its end.</summary>
 public static class LevelScore
 {
     /// <summary>The share of the entry fee, by the least credits of a band and then by stars.</summary>
@@ -15,6 +15,13 @@ public static class LevelScore
         (500, [0.85f, 0.88f, 0.90f]),
         (600, [0.82f, 0.85f, 0.88f]),
     ];
+
+    /// <summary>The gold of the level's play, which is paid once more, and its star points.</summary>
+    public static int Credits =>
+        GameManager.Instance.goldCountCredits + (int)GameUIManager.Instance.starBarController.currentPoints;
+
+    /// <summary>Credits beyond this are paid, but the end screens do not show them.</summary>
+    public static int MostCreditsShown => (int)(BetManager.Instance.EntryFee * 2.5f);
 
     /// <summary>A win with no star scores as one with one.</summary>
     public static int GetGameCompleteScore(int credits, int stars, int entryFee) =>

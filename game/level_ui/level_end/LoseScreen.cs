@@ -66,7 +66,7 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
             second,
             third
         );
-        ShowCredits(Credits);
-        return model.totalValue.Value = Credits;
+        ShowCredits(LevelScore.Credits);
+        return model.totalValue.Value = LevelScore.Credits;
     }
 }

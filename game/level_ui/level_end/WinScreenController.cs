@@ -29,7 +29,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
     protected override int SetValues()
     {
         Bramblet.RemoveItem(BrambletItemIds.Easy_Play_Count, 1);
-        var (credits, stars) = (Credits, Math.Clamp(StarBar.GetStarCount(), 1, 3));
+        var (credits, stars) = (LevelScore.Credits, Math.Clamp(StarBar.GetStarCount(), 1, 3));
         var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
         model.starCount.Value = stars;
         if (currentGameType == GameType.Challenge)

@@ -15,8 +15,6 @@ public sealed class Bot(Driver game)
     /// <summary>With more cards than this on the table, paying to go on is throwing good gold after bad.</summary>
     const int NearlyCleared = 4;
 
-    static readonly string[] PageButtons = ["Got it", "Skip"];
-
     /// <summary>Out of moves, it spends the boosters that it owns, and pays gold to finish a nearly cleared table.</summary>
     public bool UsesBoosters { get; init; }
 
@@ -63,15 +61,6 @@ public sealed class Bot(Driver game)
             game.Tap("Close").Wait(1);
     }
 
-    /// <summary>Closes the tutorial page that is showing, and tells whether there was one.</summary>
-    public bool TryPassPage()
-    {
-        if (Array.Find(PageButtons, game.CanTap) is not { } button)
-            return false;
-        game.Tap(button).Wait(0.2f);
-        return true;
-    }
-
     void Move()
     {
         if (new Planner().Choose() is { } card)
@@ -101,17 +90,14 @@ public sealed class Bot(Driver game)
         return true;
     }
 
-    /// <summary>Taps it if nothing is in the way. Otherwise it waits for that to pass, and the bot looks again.</summary>
+    /// <summary>Taps it if nothing is in the way. Otherwise it waits, or puts a tutorial page away, and looks again.</summary>
     void Tap(IElement target)
     {
-        if (Driver.PointOn(target) is { } point)
-        {
+        if (game.TryTap(target))
             Moves++;
-            game.TapAt(point);
-        }
         else
             game.WaitUntil(
-                () => IsWon || IsOutOfMoves || !target.IsActive || game.CanTap(target) || TryPassPage(),
+                () => IsWon || IsOutOfMoves || !target.IsActive || game.CanTap(target) || game.TryTap("Got it", "Skip"),
                 what: $"a way to tap '{target}'"
             );
     }

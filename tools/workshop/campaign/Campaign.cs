@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Cardmeadow.Workshop;
 
 /// <summary>Makes every level, and the settings that go by level, from a seed and the tuning.</summary>
@@ -7,7 +9,10 @@ public sealed class Campaign(int seed, Tuning tuning)
 
     const int PyramidSize = ChallengePyramidConfig.LevelsPerPyramid;
 
-    readonly List<Recipe> _recipes = Syllabus.Regular(new Random(seed));
+    /// <summary>By seed. Planning takes far longer than making a level, and tuning makes many campaigns of one plan.</summary>
+    static readonly ConcurrentDictionary<int, List<Recipe>> Plans = [];
+
+    readonly List<Recipe> _recipes = Plans.GetOrAdd(seed, static seed => Syllabus.Regular(new Random(seed)));
 
     /// <summary>A regular level, or one of the designed challenges with its goal, as it is tuned now.</summary>
     public (LevelConstructSet Level, ChallengeLevelInfo? Goal) Make(GameType type, int number)

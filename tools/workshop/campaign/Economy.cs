@@ -5,17 +5,9 @@ namespace Cardmeadow.Workshop;
 /// <summary>What levels cost and pay.</summary>
 static class Economy
 {
-    /// <summary>A win pays back about nine tenths of the fee, so the fee is the stake of a loss.</summary>
-    static readonly (int From, int Fee)[] Fees =
-    [
-        (1, 600),
-        (15, 800),
-        (31, 1000),
-        (61, 1200),
-        (101, 1500),
-        (151, 1800),
-    ];
-    static readonly (int From, int Fee)[] ChallengeFees = [(1, 800), (31, 1000), (76, 1200), (136, 1500), (196, 1800)];
+    /// <summary>A win pays back about nine tenths of the fee, so the fee is the stake of a loss. None is above a harvest.</summary>
+    static readonly (int From, int Fee)[] Fees = [(1, 700), (15, 1000), (31, 1200), (61, 1500), (101, 1800), (151, 2000)];
+    static readonly (int From, int Fee)[] ChallengeFees = [(1, 1000), (31, 1200), (76, 1500), (136, 1800), (196, 2000)];
 
     /// <summary>Past the last level and the last challenge, since a level outside every range gets the first price.</summary>
     const int Beyond = 999;
@@ -47,8 +39,8 @@ static class Economy
             entryFeeBetX2S = EntryFees(Fees, 2),
             entryFeeBetX3S = EntryFees(Fees, 3),
             costValues = Costs(1),
-            costValuesBetX2S = Costs(1.5f),
-            costValuesBetX3S = Costs(2),
+            costValuesBetX2S = Costs(2),
+            costValuesBetX3S = Costs(3),
             powerUpCostValues = [900, 1200, 1500, 900, 1100, 1100],
             challengeEntryFees = EntryFees(ChallengeFees, 1),
             challengeEntryFeeBetX2S = EntryFees(ChallengeFees, 2),
@@ -105,7 +97,7 @@ static class Economy
         ];
 
     /// <summary>Boosters are priced by the fee: five more cards must cost less than losing and entering again.</summary>
-    static List<CostValue> Costs(float factor) =>
+    static List<CostValue> Costs(int bet) =>
         [
             .. Ranges(Fees)
                 .Select(band =>
@@ -125,7 +117,7 @@ static class Economy
                         plusFiveCardsCostLimit = Share(2.5f),
                     };
 
-                    int Share(float ofFee) => 10 * (int)MathF.Round(band.Fee * factor * ofFee / 10);
+                    int Share(float ofFee) => 10 * (int)MathF.Round(band.Fee * bet * ofFee / 10);
                 }),
         ];
 }

@@ -102,6 +102,12 @@ public static class Syllabus
     /// <summary>A smaller, kinder level between the hard ones.</summary>
     public static bool IsBreather(int level) => level % 5 == 1;
 
+    /// <summary>A level that teaches something, or is a puzzle of its own.</summary>
+    public static bool IsSetPiece(int level) => SetPieces.ContainsKey(level);
+
+    public static bool IsDealtByHand(GameType type, int level) =>
+        type == GameType.Regular && SetPieces.GetValueOrDefault(level)?.Values is not null;
+
     static Layout ChooseLayout(int level, List<Recipe> before, Random random)
     {
         var kind = KindOf(level);
