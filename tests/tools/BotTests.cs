@@ -47,4 +47,17 @@ public sealed class BotTests
             Assert.True(new Bot(game) { UsesBoosters = true }.PlayLevel());
             Assert.Equal(0, Bramblet.GetOwnedQuantity(BrambletItemIds.Wild_Card));
         });
+
+    [Fact]
+    public void A_penniless_player_gets_on_by_waiting_for_the_harvest_and_the_playthrough_objects_to_that() =>
+        Fresh.Run(() =>
+        {
+            var game = Menu.At(6, () => Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, 0));
+            var playthrough = new Playthrough(game);
+
+            playthrough.Run(lastLevel: 6);
+
+            Assert.Equal(7, GlobalValuesManager.MaxReachedLevel);
+            Assert.Contains(playthrough.Totals.Faults, fault => fault.Contains("waited for a harvest"));
+        });
 }

@@ -96,8 +96,8 @@ public sealed class Driver
         return true;
     }
 
-    /// <summary>Taps the first of these that can be reached just now, and tells whether there was one.</summary>
-    public bool TryTap(params string[] names) => names.SelectMany(Named).Any(TryTap);
+    /// <summary>Taps one of these that can be reached just now, and tells whether there was one.</summary>
+    public bool TryTap(params string[] names) => Named(names).Any(TryTap);
 
     public bool CanTap(IElement target) => PointOn(target) is not null;
 
@@ -164,12 +164,12 @@ public sealed class Driver
         return null;
     }
 
-    static IEnumerable<IElement> Named(string name) =>
+    static IEnumerable<IElement> Named(params string[] names) =>
         Scenes
             .ActiveObjects()
             .Select(found =>
-                found.Name == name ? found
-                : found.Get<Text>()?.Value == name ? found.GetInParents<Button>()?.Object
+                names.Contains(found.Name) ? found
+                : found.Get<Text>() is { } text && names.Contains(text.Value) ? found.GetInParents<Button>()?.Object
                 : null
             )
             .OfType<IElement>();

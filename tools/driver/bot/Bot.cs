@@ -82,7 +82,7 @@ public sealed class Bot(Driver game)
         var price = BetManager.Instance.ExtraFiveCardsCost;
         var canPay =
             Table.Count <= NearlyCleared
-            && price < BetManager.Instance.EntryFee
+            && price < 2 * BetManager.Instance.EntryFee
             && Bramblet.GetOwnedQuantity(BrambletItemIds.Gold) - price >= Savings;
         if (!UsesBoosters || !IsGoalMet || !(canPay || Owns(BrambletItemIds.Extra_Five_Cards)))
             return false;

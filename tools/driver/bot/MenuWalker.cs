@@ -1,5 +1,5 @@
-using BrindlecoveGames.VelbrookModule;
 using Behaviours;
+using BrindlecoveGames.VelbrookModule;
 using Game;
 using Managers;
 using UI.Controllers;
@@ -26,7 +26,8 @@ sealed class MenuWalker(Driver game, Totals totals)
     static bool IsHarvestRipe => Hub.harvestController?.GetHarvestButton().Interactable == true;
     static bool IsInRoom => IsUp(Hub.challengeScreenController);
 
-    public static bool IsUp(Controller? screen) => screen.OrNull()?.Get<View>() is { IsOpening: true } or { IsOpen: true };
+    public static bool IsUp(Controller? screen) =>
+        screen.OrNull()?.Get<View>() is { IsOpening: true } or { IsOpen: true };
 
     /// <summary>Gets into that stage; with none, until nothing is left to collect.</summary>
     public void Enter(Stage? stage)
@@ -121,6 +122,12 @@ sealed class MenuWalker(Driver game, Totals totals)
         else if (Hub.challengeScreenController!.model.pyramidIndex.Value is var shown && shown != stage.Pyramid)
             game.TryTap(shown < stage.Pyramid ? "Next pyramid" : "Previous pyramid");
         else
-            game.TryTap(Hub.challengeScreenController.view.challengePyramidManagers[shown].challengeLevelBehaviours[stage.Place - 1].playButton);
+            game.TryTap(
+                Hub.challengeScreenController
+                    .view
+                    .challengePyramidManagers[shown]
+                    .challengeLevelBehaviours[stage.Place - 1]
+                    .playButton
+            );
     }
 }

@@ -64,7 +64,15 @@ public sealed class Playthrough(Driver game)
             if (LevelsWon > FirstSitting && Totals.Plays % PlaysPerDay == 0)
                 game.Device.UtcNow = game.Device.UtcNow.Date.AddDays(1).AddHours(10);
             // Now and then by way of the map, since players do.
-            game.Tap(Totals.Plays % 7 == 0 ? isWon ? "Close" : "Map" : isWon ? "Next" : "Retry");
+            game.Tap(
+                Totals.Plays % 7 == 0
+                    ? isWon
+                        ? "Close"
+                        : "Map"
+                    : isWon
+                        ? "Next"
+                        : "Retry"
+            );
             game.WaitUntil(() => Scenes.Active.Name == "Menu");
             if (!isWon)
                 continue;

@@ -24,7 +24,10 @@ public readonly record struct Stage(GameType Type, int Number)
 
     /// <summary>The best that the player has done here.</summary>
     public int Stars =>
-        PlayerDataManager.Get(IsRegular ? CoffrelIds.LevelStarOf(Number) : CoffrelIds.ChallengeLevelStarOf(Pyramid, Place), 0);
+        PlayerDataManager.Get(
+            IsRegular ? CoffrelIds.LevelStarOf(Number) : CoffrelIds.ChallengeLevelStarOf(Pyramid, Place),
+            0
+        );
 
     /// <summary>Whether it is the one that the player has chosen.</summary>
     public bool IsChosen =>

@@ -1,6 +1,6 @@
-using BrindlecoveGames.VelbrookModule;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
+using BrindlecoveGames.VelbrookModule;
 using Game;
 using IDs;
 using Managers;
@@ -55,13 +55,24 @@ public sealed class Totals
         Invariant(
             $"""
             Popups met:     {string.Join(", ", _popups.Select(popup => $"{popup.Key} {popup.Value}"))}
-            Tutorial pages: {TutorialSetup.Lessons.Count(lesson => PlayerDataManager.Get(lesson.Page.Name!, false))} of {TutorialSetup.Lessons.Count()}
-            Gold:           {_startingEntries} entries at the start; after every 20 levels {string.Join(' ', _goldByLevel.Where((_, i) => i % 20 == 19))}; {Gold} at the end
+            Tutorial pages: {TutorialSetup.Lessons.Count(lesson =>
+                PlayerDataManager.Get(lesson.Page.Name!, false)
+            )} of {TutorialSetup.Lessons.Count()}
+            Gold:           {_startingEntries} entries at the start; after every 20 levels {string.Join(
+                ' ',
+                _goldByLevel.Where((_, i) => i % 20 == 19)
+            )}; {Gold} at the end
             Harvests:       {_harvests}, the poorest worth {_poorestHarvest:0.00} entries; waited for {_waits}, {_earlyWaits} of them in the first {Playthrough.FirstSitting} levels
-            Plays:          {Plays} ({string.Join(" / ", _bets)} at bets X1 / X2 / X3) of {_moves} moves; at most {_mostAttempts.Count} for one, {_mostAttempts.Stage}
+            Plays:          {Plays} ({string.Join(
+                " / ",
+                _bets
+            )} at bets X1 / X2 / X3) of {_moves} moves; at most {_mostAttempts.Count} for one, {_mostAttempts.Stage}
             End screens:    {_cutCredits} with more credits than they can show
             Time:           {Time.Real / 3600:0.0} hours of play in {(Clock.UtcNow - _start).Days + 1} days
-            Won:            {LevelsWon} levels and {ChallengesWon} challenges; {string.Join(" / ", _stars)} with 1 / 2 / 3 stars
+            Won:            {LevelsWon} levels and {ChallengesWon} challenges; {string.Join(
+                " / ",
+                _stars
+            )} with 1 / 2 / 3 stars
             """
         );
 
@@ -74,7 +85,11 @@ public sealed class Totals
             .OfType<Controller>()
             .Where(MenuWalker.IsUp)
             .ToHashSet();
-        foreach (var name in showing.Except(_showing).Select(popup => popup.GetType().Name.Replace("Controller", "").Replace("PopUp", "")))
+        foreach (
+            var name in showing
+                .Except(_showing)
+                .Select(popup => popup.GetType().Name.Replace("Controller", "").Replace("PopUp", ""))
+        )
             _popups[name] = _popups.GetValueOrDefault(name) + 1;
         _showing = showing;
     }

@@ -7,22 +7,45 @@ static class BalanceCommand
 {
     public static Command Create()
     {
-        var plays = new Option<int>("--plays") { Description = "For each level and difficulty.", DefaultValueFactory = _ => 100 };
+        var plays = new Option<int>("--plays")
+        {
+            Description = "For each level and difficulty.",
+            DefaultValueFactory = _ => 100,
+        };
         var levels = new Option<string>("--levels") { Description = "Only these regular levels, such as 1-10,56." };
-        var challenges = new Option<string>("--challenges") { Description = "Only these challenges, counted from 1 through all pyramids." };
-        var tune = new Option<bool>("--tune") { Description = "Measures nothing: finds piles, deals and star limits, stores them and writes the levels anew." };
-        var command = new Command("balance", "Has the bot play every level without boosters, and prints how it fares.") { plays, levels, challenges, tune };
+        var challenges = new Option<string>("--challenges")
+        {
+            Description = "Only these challenges, counted from 1 through all pyramids.",
+        };
+        var tune = new Option<bool>("--tune")
+        {
+            Description =
+                "Measures nothing: finds piles, deals and star limits, stores them and writes the levels anew.",
+        };
+        var command = new Command("balance", "Has the bot play every level without boosters, and prints how it fares.")
+        {
+            plays,
+            levels,
+            challenges,
+            tune,
+        };
         command.SetAction(given =>
         {
             var (regular, extra) = (given.GetValue(levels), given.GetValue(challenges));
             var isWhole = regular is null && extra is null;
-            var lastChallenge = given.GetValue(tune) ? Syllabus.Challenges.Count : Syllabus.Pyramids * ChallengePyramidConfig.LevelsPerPyramid;
+            var lastChallenge = given.GetValue(tune)
+                ? Syllabus.Challenges.Count
+                : Syllabus.Pyramids * ChallengePyramidConfig.LevelsPerPyramid;
             Stage[] chosen =
             [
-                .. Numbers(isWhole ? $"1-{Syllabus.LastLevel}" : regular, Syllabus.LastLevel).Select(number => new Stage(GameType.Regular, number)),
-                .. Numbers(isWhole ? $"1-{lastChallenge}" : extra, lastChallenge).Select(number => new Stage(GameType.Challenge, number)),
+                .. Numbers(isWhole ? $"1-{Syllabus.LastLevel}" : regular, Syllabus.LastLevel)
+                    .Select(number => new Stage(GameType.Regular, number)),
+                .. Numbers(isWhole ? $"1-{lastChallenge}" : extra, lastChallenge)
+                    .Select(number => new Stage(GameType.Challenge, number)),
             ];
-            return given.GetValue(tune) ? Tune(chosen, given.GetValue(plays)) : Report(chosen, given.GetValue(plays), isWhole);
+            return given.GetValue(tune)
+                ? Tune(chosen, given.GetValue(plays))
+                : Report(chosen, given.GetValue(plays), isWhole);
         });
         return command;
     }
@@ -36,12 +59,25 @@ static class BalanceCommand
             {
                 var stage = levels[job];
                 table.Seed(SeedOf(stage));
-                var (easy, hard) = (table.PlayMany(stage, Difficulty.Easy, plays), table.PlayMany(stage, Difficulty.Hard, plays));
-                int[] stars = [.. Enumerable.Range(1, 3).Select(count => easy.Concat(hard).Count(play => play.Stars == count))];
-                return (Easy: easy.Average(play => play.IsWin ? 1.0 : 0), Hard: hard.Average(play => play.IsWin ? 1.0 : 0), stars);
+                var (easy, hard) = (
+                    table.PlayMany(stage, Difficulty.Easy, plays),
+                    table.PlayMany(stage, Difficulty.Hard, plays)
+                );
+                int[] stars =
+                [
+                    .. Enumerable.Range(1, 3).Select(count => easy.Concat(hard).Count(play => play.Stars == count)),
+                ];
+                return (
+                    Easy: easy.Average(play => play.IsWin ? 1.0 : 0),
+                    Hard: hard.Average(play => play.IsWin ? 1.0 : 0),
+                    stars
+                );
             }
         );
-        Measure[] measures = [.. levels.Zip(results, (level, result) => new Measure(level, result.Easy, result.Hard, result.stars))];
+        Measure[] measures =
+        [
+            .. levels.Zip(results, (level, result) => new Measure(level, result.Easy, result.Hard, result.stars)),
+        ];
 
         Console.WriteLine(Measure.Heading);
         foreach (var measure in measures)
@@ -49,7 +85,9 @@ static class BalanceCommand
         Console.WriteLine();
         foreach (var set in measures.GroupBy(measure => measure.Stage.Type))
             Console.WriteLine(
-                Invariant($"{set.Key}: {set.Average(each => each.Easy):P0} won on Easy, {set.Average(each => each.Hard):P0} on Hard, where the worst is {set.Min(each => each.Hard):P0}.")
+                Invariant(
+                    $"{set.Key}: {set.Average(each => each.Easy):P0} won on Easy, {set.Average(each => each.Hard):P0} on Hard, where the worst is {set.Min(each => each.Hard):P0}."
+                )
             );
         if (isWhole)
             File.WriteAllText(Path.Combine(Checkout.Root, CurvePlot.File), CurvePlot.Of(measures));

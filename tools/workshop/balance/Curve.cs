@@ -13,7 +13,8 @@ static class Curve
         var number = stage.Number;
         if (number <= LastLesson)
             return 0.97;
-        var slope = 0.46 + 0.42 * Math.Pow((Syllabus.LastLevel - number) / (double)(Syllabus.LastLevel - LastLesson), 2);
+        var slope =
+            0.46 + 0.42 * Math.Pow((Syllabus.LastLevel - number) / (double)(Syllabus.LastLevel - LastLesson), 2);
         return Syllabus.IsBreather(number) || Syllabus.IsSetPiece(number) ? slope + 0.45 * (1 - slope) : slope;
     }
 

@@ -15,9 +15,13 @@ static class CurvePlot
     public static string Of(IEnumerable<Measure> measures) =>
         Invariant(
             $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 {2 * Pitch}" font-family="sans-serif" font-size="13" fill="#2B2633">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 900 {2
+                * Pitch}" font-family="sans-serif" font-size="13" fill="#2B2633">
             <rect width="900" height="{2 * Pitch}" fill="#FFFDF6"/>
-            {string.Join('\n', measures.GroupBy(measure => measure.Stage.Type).SelectMany(set => Chart(set.Key, [.. set])))}
+            {string.Join(
+                '\n',
+                measures.GroupBy(measure => measure.Stage.Type).SelectMany(set => Chart(set.Key, [.. set]))
+            )}
             </svg>
 
             """
@@ -26,9 +30,20 @@ static class CurvePlot
     static IEnumerable<string> Chart(GameType type, List<Measure> set)
     {
         var top = 44 + (int)type * Pitch;
-        var (title, tick) = type == GameType.Regular ? ("Levels", 20) : ("Challenges", ChallengePyramidConfig.LevelsPerPyramid);
-        yield return Label(Left, top - 16, "start", $"""<tspan font-weight="bold">{title}</tspan>: the bot's wins without boosters""");
-        yield return Label(Left + Width, top - 16, "end", """<tspan fill="#3F8F2E">Easy</tspan> · <tspan fill="#D8383F">Hard</tspan> · least allowed (dashed)""");
+        var (title, tick) =
+            type == GameType.Regular ? ("Levels", 20) : ("Challenges", ChallengePyramidConfig.LevelsPerPyramid);
+        yield return Label(
+            Left,
+            top - 16,
+            "start",
+            $"""<tspan font-weight="bold">{title}</tspan>: the bot's wins without boosters"""
+        );
+        yield return Label(
+            Left + Width,
+            top - 16,
+            "end",
+            """<tspan fill="#3F8F2E">Easy</tspan> · <tspan fill="#D8383F">Hard</tspan> · least allowed (dashed)"""
+        );
         foreach (var rate in (double[])[0, 0.25, 0.5, 0.75, 1])
         {
             yield return Invariant($"""<path d="M{Left} {Y(rate):0}h{Width}" stroke="#E3DCC8"/>""");

@@ -19,5 +19,8 @@ sealed record Measure(Stage Stage, double Easy, double Hard, int[] Stars)
     public double ShareWith(int stars) => Stars[stars - 1] / Math.Max(1.0, Stars.Sum());
 
     public override string ToString() =>
-        Invariant($"{Stage,-16} {Easy,6:P0} {Hard,6:P0}     {ShareWith(1),6:P0} {ShareWith(2),6:P0} {ShareWith(3),6:P0}  {Fault}").TrimEnd();
+        Invariant(
+                $"{Stage, -16} {Easy, 6:P0} {Hard, 6:P0}     {ShareWith(1), 6:P0} {ShareWith(2), 6:P0} {ShareWith(3), 6:P0}  {Fault}"
+            )
+            .TrimEnd();
 }

@@ -21,7 +21,9 @@ sealed class Tuner(TestTable table, Tuning tuning, Stage stage, int plays)
         _campaign.Make(stage.Type, stage.Number);
         var first = tuning[stage.Type, stage.Number]!;
         var (best, leastMiss) = (first, double.MaxValue);
-        foreach (var deal in Enumerable.Range(first.Deal, Syllabus.IsDealtByHand(stage.Type, stage.Number) ? 1 : MostDeals))
+        foreach (
+            var deal in Enumerable.Range(first.Deal, Syllabus.IsDealtByHand(stage.Type, stage.Number) ? 1 : MostDeals)
+        )
         {
             var pile = FindPile(first with { Deal = deal });
             var allowed = Math.Clamp((int)Math.Round(pile), SmallestPile, LargestPile);
@@ -55,8 +57,15 @@ sealed class Tuner(TestTable table, Tuning tuning, Stage stage, int plays)
     int FindStarPoints(LevelTuning tuned)
     {
         Lay(tuned);
-        var points = table.PlayMany(stage, Difficulty.Hard, plays / 2).Where(play => play.IsWin).Select(play => play.Points).OrderDescending().ToList();
-        return points.Count == 0 ? tuned.StarPoints : points[(int)(points.Count * Curve.ThreeStarShare(stage.Number))] / 5 * 5;
+        var points = table
+            .PlayMany(stage, Difficulty.Hard, plays / 2)
+            .Where(play => play.IsWin)
+            .Select(play => play.Points)
+            .OrderDescending()
+            .ToList();
+        return points.Count == 0
+            ? tuned.StarPoints
+            : points[(int)(points.Count * Curve.ThreeStarShare(stage.Number))] / 5 * 5;
     }
 
     void Lay(LevelTuning tuned)

@@ -6,7 +6,15 @@ namespace Cardmeadow.Workshop;
 static class Economy
 {
     /// <summary>A win pays back about nine tenths of the fee, so the fee is the stake of a loss. None is above a harvest.</summary>
-    static readonly (int From, int Fee)[] Fees = [(1, 700), (15, 1000), (31, 1200), (61, 1500), (101, 1800), (151, 2000)];
+    static readonly (int From, int Fee)[] Fees =
+    [
+        (1, 700),
+        (15, 1000),
+        (31, 1200),
+        (61, 1500),
+        (101, 1800),
+        (151, 2000),
+    ];
     static readonly (int From, int Fee)[] ChallengeFees = [(1, 1000), (31, 1200), (76, 1500), (136, 1800), (196, 2000)];
 
     /// <summary>Past the last level and the last challenge, since a level outside every range gets the first price.</summary>
@@ -96,7 +104,10 @@ static class Economy
                 }),
         ];
 
-    /// <summary>Boosters are priced by the fee: five more cards must cost less than losing and entering again.</summary>
+    /// <summary>
+    /// Boosters are priced by the fee. Five more cards cost more than entering again, since they also save the win
+    /// streak, which can treble a win.
+    /// </summary>
     static List<CostValue> Costs(int bet) =>
         [
             .. Ranges(Fees)
@@ -106,15 +117,15 @@ static class Economy
                     {
                         startLevel = band.From,
                         finishLevel = band.To,
-                        undoCost = Share(0.15f),
+                        undoCost = Share(0.2f),
                         undoCostIncrease = Share(0.05f),
                         undoCostLimit = Share(0.5f),
-                        wildCardCost = Share(0.6f),
+                        wildCardCost = Share(0.9f),
                         wildCardCostIncrease = Share(0.25f),
                         wildCardCostLimit = Share(2),
-                        plusFiveCardsCost = Share(0.75f),
-                        plusFiveCardsCostIncrease = Share(0.35f),
-                        plusFiveCardsCostLimit = Share(2.5f),
+                        plusFiveCardsCost = Share(1.25f),
+                        plusFiveCardsCostIncrease = Share(0.5f),
+                        plusFiveCardsCostLimit = Share(3),
                     };
 
                     int Share(float ofFee) => 10 * (int)MathF.Round(band.Fee * bet * ofFee / 10);

@@ -10,11 +10,30 @@ static class PlaythroughCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var rate = new Option<int>("--fps") { Description = "Frames for each second of the game, from 10.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same game.",
+            DefaultValueFactory = _ => 1,
+        };
+        var rate = new Option<int>("--fps")
+        {
+            Description = "Frames for each second of the game, from 10.",
+            DefaultValueFactory = _ => 60,
+        };
         var until = new Option<int>("--until") { Description = "Stops once this level is won." };
-        var command = new Command("playthrough", "Plays the whole game as a new player, through all its menus.") { seed, rate, until };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(rate), given.GetValue(until) is > 0 and var level ? level : int.MaxValue));
+        var command = new Command("playthrough", "Plays the whole game as a new player, through all its menus.")
+        {
+            seed,
+            rate,
+            until,
+        };
+        command.SetAction(given =>
+            Run(
+                given.GetValue(seed),
+                given.GetValue(rate),
+                given.GetValue(until) is > 0 and var level ? level : int.MaxValue
+            )
+        );
         return command;
     }
 
@@ -38,7 +57,11 @@ static class PlaythroughCommand
         faults.ForEach(Console.Error.WriteLine);
 
         var seconds = watch.Elapsed.TotalSeconds;
-        Console.WriteLine(Invariant($"\nSeed {seed} {(faults.Count == 0 ? "passed" : "FAILED")} in {seconds:0} s: {Time.Real / seconds:0} times real time at {frameRate} frames a second."));
+        Console.WriteLine(
+            Invariant(
+                $"\nSeed {seed} {(faults.Count == 0 ? "passed" : "FAILED")} in {seconds:0} s: {Time.Real / seconds:0} times real time at {frameRate} frames a second."
+            )
+        );
         Console.WriteLine(playthrough.Totals);
         return faults.Count == 0 ? 0 : 1;
 
