@@ -133,7 +133,7 @@ public sealed class MainRoad
         void Settle()
         {
             do game.Wait(1).WaitForTable();
-            while (bot.TryPassPage());
+            while (game.TryTap("Got it", "Skip"));
         }
 
         void TapButtons(string leg, params string[] names)
