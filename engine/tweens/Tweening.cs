@@ -101,17 +101,6 @@ public static class Tweening
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.Value(image, () => image.Fill, v => image.Fill = v, Math.Clamp(fill, 0, 1), seconds);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
-        new(
-            graphic,
-            seconds,
-            () =>
-            {
-                var from = graphic.Color;
-                return new(t => graphic.Color = Color.Lerp(from, color, t));
-            }
-        );
-
     static Tween Between(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(
             node,

@@ -1,11 +1,9 @@
 using BrindlecoveGames.AdmostBridge;
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.CarvossaModule;
 using BrindlecoveGames.DorrimayModule;
 using BrindlecoveGames.Fettlewick.Managers;
 using BrindlecoveGames.FirebaseBridge;
 using BrindlecoveGames.GameAnalyticsBridge;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.PellidorModule;
 using BrindlecoveGames.PellidorModule.Services.Firebase;
 using BrindlecoveGames.PrivacyPolicyPopup;

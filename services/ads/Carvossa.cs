@@ -31,6 +31,11 @@ public sealed partial class Carvossa : Module<Carvossa, CarvossaConfig, Carvossa
         private set => Coffrel.Set("FirstSession", value);
     }
 
+    // The load attempts left for each format.
+    public static int BannerReloadCount => BannerReloader.Left;
+    public static int InterstitialReloadCount => InterstitialReloader.Left;
+    public static int RewardedVideoReloadCount => RewardedVideoReloader.Left;
+
     internal static Coffrel Coffrel => field ??= Coffrel.Preferences("Carvossa");
 
     internal static AdReloader BannerReloader { get; } =

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Cardmeadow.Driving;
 
 namespace Cardmeadow.Tests.Desktop;
 

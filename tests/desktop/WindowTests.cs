@@ -1,4 +1,3 @@
-using Cardmeadow.Driving;
 using SkiaSharp;
 
 namespace Cardmeadow.Tests.Desktop;

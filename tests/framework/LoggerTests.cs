@@ -44,7 +44,7 @@ public class LoggerTests
             logger.Info(context, "muted");
             logger.Error(context, "heard");
 
-            Assert.Equal((2, 0), (Rig.CountLogged("heard"), Rig.CountLogged("muted")));
+            Assert.Equal((2, 0), (Logged.Times("heard"), Logged.Times("muted")));
             Assert.Same(context, Logged.Entries[^1].Context);
         });
 }

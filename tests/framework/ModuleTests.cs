@@ -26,7 +26,7 @@ public class ModuleTests
             Assert.True(mill.Ready);
             Assert.Equal(["ready: Initialized", "initialized"], heard);
             Assert.Equal(heard, Listen(mill));
-            Assert.Equal(1, Rig.CountLogged("[MILL] Initialization complete with result: Initialized"));
+            Assert.Equal(1, Logged.Times("[MILL] Initialization complete with result: Initialized"));
             Rig.AssertLogged(
                 "Already initializing!",
                 "Already initialized!",
@@ -92,8 +92,8 @@ public class ModuleTests
             wheel.WhenInitialized(() => ran += "C", "Turn");
 
             Assert.Equal(expected, ran);
-            Assert.Equal(1, Rig.CountLogged("[WHEEL] Turn will be invoked after successful initialization"));
-            Assert.Equal(succeeds ? 1 : 0, Rig.CountLogged("Turn invoked after successful initialization"));
+            Assert.Equal(1, Logged.Times("[WHEEL] Turn will be invoked after successful initialization"));
+            Assert.Equal(succeeds ? 1 : 0, Logged.Times("Turn invoked after successful initialization"));
             Rig.AssertLogged($"[WHEEL] Status: {wheel.InitializationResult}");
         });
 

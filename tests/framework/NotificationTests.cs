@@ -72,7 +72,7 @@ public class NotificationTests
         Fresh.Run(() =>
         {
             Boot(device).Wait(7);
-            Assert.Equal((0, 1), (Rig.CountLogged("Notification: missed"), Rig.CountLogged("Notification: due")));
+            Assert.Equal((0, 1), (Logged.Times("Notification: missed"), Logged.Times("Notification: due")));
         });
     }
 

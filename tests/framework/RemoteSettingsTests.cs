@@ -103,7 +103,7 @@ public class RemoteSettingsTests
                 ("many", 3),
                 (changed.count, Pellidor.Instance.DefaultRemoteVariables["ChangedSettings_unnamed"])
             );
-            Assert.Equal(1, Rig.CountLogged("\"\" doesn't have a provider"));
+            Assert.Equal(1, Logged.Times("\"\" doesn't have a provider"));
             Rig.AssertLogged(
                 "Re-adding count to cache",
                 "\"count\" has an invalid provider! (provider: Nobody)",

@@ -48,8 +48,6 @@ static class Rig
         return module.State;
     }
 
-    public static int CountLogged(string words) => Logged.Messages.Count(line => line.Contains(words));
-
     public static void AssertLogged(params string[] lines) =>
         Assert.All(lines, words => Assert.Contains(Logged.Messages, line => line.Contains(words)));
 }

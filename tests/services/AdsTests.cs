@@ -119,7 +119,7 @@ public class AdsTests
             Assert.True(Interstitial(game));
             game.Tap("Close ad").Wait(10);
             Assert.False(Interstitial(game));
-            Assert.Equal(2, LoggedTimes("Can't show interstitial. Wait"));
+            Assert.Equal(2, Logged.Times("Can't show interstitial. Wait"));
             game.Quit();
         });
         Fresh.Run(() =>
@@ -151,7 +151,7 @@ public class AdsTests
             Assert.Equal("2/5", ((ValueOption)rows["BannerReloadTryStatus"]).Text);
 
             game.Wait(60);
-            Assert.Equal((6, 1), (failures, LoggedTimes("Tried 5 times for banner loading. No more trying again.")));
+            Assert.Equal((6, 1), (failures, Logged.Times("Tried 5 times for banner loading. No more trying again.")));
             game.SetOnline(false).SetOnline(true).Wait(5);
             Assert.Equal((6, "7/5"), (failures, ((ValueOption)rows["BannerReloadTryStatus"]).Text));
             Assert.Equal("0/5", ((ValueOption)rows["RewardedVideoReloadTryStatus"]).Text);

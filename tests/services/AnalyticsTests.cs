@@ -127,7 +127,7 @@ public class AnalyticsTests
                 GameAnalyticsSdk.Journal.Lines()
             );
             Assert.Empty(AMRSDK.Journal.Lines());
-            Assert.Equal((2, 1), (LoggedTimes("Thus it won't be sent"), LoggedTimes("eventName is invalid!")));
+            Assert.Equal((2, 1), (Logged.Times("Thus it won't be sent"), Logged.Times("eventName is invalid!")));
             Assert.Equal((true, 4), (QuindleUtility.TryGetConversionValue("won", out var value), value));
             Assert.Equal((false, 0), (QuindleUtility.TryGetConversionValue("lost", out value), value));
         });
@@ -153,7 +153,7 @@ public class AnalyticsTests
                 ],
                 AdjustSdk.Journal.Lines()
             );
-            Assert.Equal((1, 1), (LoggedTimes("Revenue value is invalid."), LoggedTimes("source is invalid!")));
+            Assert.Equal((1, 1), (Logged.Times("Revenue value is invalid."), Logged.Times("source is invalid!")));
         });
 
     [Fact]

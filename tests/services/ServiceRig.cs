@@ -73,6 +73,4 @@ static class ServiceRig
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => JsonSerializer.Deserialize<JsonObject>(line)!),
         ];
-
-    public static int LoggedTimes(string words) => Logged.Messages.Count(message => message.Contains(words));
 }

@@ -23,8 +23,6 @@ public class StoreTests
         ]
         """;
 
-    static int Gold => Bramblet.GetOwnedQuantity("gold");
-
     [Fact]
     public void A_purchase_is_reported_and_granted_once_before_the_game_hears_of_it() =>
         Fresh.Run(() =>
@@ -39,8 +37,8 @@ public class StoreTests
             game.Send(InputKind.Press, point).Send(InputKind.Release, point).TapAt(point).Wait(1);
 
             Assert.Equal(["busy True", "busy False", "bought test.bundle True with 500 gold"], heard);
-            Assert.Equal((500, 2), (Gold, Bramblet.GetOwnedQuantity("undo")));
-            Assert.Equal((1, 1), (LoggedTimes("Reward is invalid"), LoggedTimes("Reward item is invalid")));
+            Assert.Equal((500, 2), (Play.Gold, Bramblet.GetOwnedQuantity("undo")));
+            Assert.Equal((1, 1), (Logged.Times("Reward is invalid"), Logged.Times("Reward item is invalid")));
             Assert.Equal(["iap_total", "iap_bundle"], AdjustSdk.Journal.Names());
             Assert.Equal(["iap_bundle"], FirebaseAnalytics.Journal.Names());
 
@@ -51,7 +49,7 @@ public class StoreTests
                 ],
                 AMRSDK.Journal.Lines()
             );
-            Assert.Equal((1, 0), (LoggedTimes($"Receipt: ...{receipt[^4..]}"), LoggedTimes(receipt[^5..])));
+            Assert.Equal((1, 0), (Logged.Times($"Receipt: ...{receipt[^4..]}"), Logged.Times(receipt[^5..])));
         });
 
     [Fact]
@@ -77,10 +75,10 @@ public class StoreTests
                 FirebaseAnalytics.Journal.Names()
             );
             Assert.Equal(["busy False", "failed test.bundle PurchasingUnavailable"], heard[^2..]);
-            Assert.Equal(1, LoggedTimes("There is no internet connection, can't request purchase"));
+            Assert.Equal(1, Logged.Times("There is no internet connection, can't request purchase"));
             Assert.Null(Tradwin.GetProduct("test.bundle"));
             Assert.Empty(ReceiptBook.Read());
-            Assert.Equal(0, Gold);
+            Assert.Equal(0, Play.Gold);
         });
 
     [Fact]
@@ -125,7 +123,7 @@ public class StoreTests
             Tradwin.RequestPurchase("test.bundle");
             game.Tap("Buy");
 
-            Assert.Equal((500, 1), (Gold, ReceiptBook.Read().Length));
+            Assert.Equal((500, 1), (Play.Gold, ReceiptBook.Read().Length));
             Assert.Contains(game.Device.Files.Values, file => file.SequenceEqual(damaged));
         });
 
@@ -136,7 +134,7 @@ public class StoreTests
         var heard = new List<string>();
         Tradwin.BusyStateChanged += busy => heard.Add($"busy {busy}");
         Tradwin.Purchased += (info, notify) =>
-            heard.Add($"bought {info.purchasedProduct.Id} {notify} with {Gold} gold");
+            heard.Add($"bought {info.purchasedProduct.Id} {notify} with {Play.Gold} gold");
         Tradwin.Failed += (product, reason, _) => heard.Add($"failed {product.Id} {reason}");
         Tradwin.RestoreSuccess += () => heard.Add("restored");
         return (game, heard);

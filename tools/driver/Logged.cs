@@ -20,6 +20,9 @@ public static class Logged
     public static IEnumerable<string> Messages => Entries.Select(entry => entry.Message);
     public static IEnumerable<string> Errors => Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
 
+    /// <summary>How many messages hold these words.</summary>
+    public static int Times(string words) => Messages.Count(message => message.Contains(words));
+
     /// <summary>The exceptions logged so far, for a test that expects them. They no longer fail it.</summary>
     public static string[] TakeExceptions()
     {

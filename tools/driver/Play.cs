@@ -1,3 +1,4 @@
+using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Engine.Headless;
 using Startup;
@@ -8,6 +9,9 @@ namespace Cardmeadow.Driving;
 /// <summary>Starts the real game on the headless host. Call it inside <see cref="Fresh.Run(Action)"/>.</summary>
 public static partial class Play
 {
+    /// <summary>What the inventory holds, whatever the wallet shows.</summary>
+    public static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
+
     /// <summary>Launches the game for a player who has seen every tutorial page, and waits for the menu.</summary>
     /// <param name="device">What it is played on; a new one unless given.</param>
     /// <param name="arrange">Writes player data or items, once the modules are ready and before the menu is built.</param>

@@ -17,6 +17,9 @@ public class ResourcesUiLoader : IUiLoader
 {
     public const string DEFAULT_UI_FOLDER = "Velbrook";
 
+    /// <summary>Where in the checkout the templates are written, each beside its controller.</summary>
+    public const string DEFAULT_RESOURCES_PATH = "game/";
+
     public static string PathOf(string name) => $"{DEFAULT_UI_FOLDER}/{name}";
 
     public Template<T>? Load<T>()

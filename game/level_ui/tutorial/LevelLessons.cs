@@ -1,4 +1,3 @@
-using CardBehaviours;
 using static TutorialBehaviours.TutorialStep;
 using static TutorialBehaviours.TutorialTargets;
 

@@ -1,5 +1,3 @@
-using CardBehaviours;
-
 namespace TutorialBehaviours;
 
 /// <summary>

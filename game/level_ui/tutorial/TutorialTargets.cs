@@ -1,6 +1,3 @@
-using CardBehaviours;
-using CardSideFeatureBehaviours;
-
 namespace TutorialBehaviours;
 
 /// <summary>Finds the things that pages point at; null where there is none just now.</summary>

@@ -115,9 +115,11 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
             return;
         Close();
         for (var i = 0; i < times; i++)
-            MenuUIManager.Instance.goldPanelController.AddGold(model.currentReward.Value);
+            AddReward();
         MenuUIManager.Instance.harvestController?.Harvest();
     }
+
+    void AddReward() => MenuUIManager.Instance.goldPanelController.AddGold(model.currentReward.Value);
 
     void RecycleSprites()
     {

@@ -26,8 +26,14 @@ public sealed class UltimateCrownOfferBehaviour : SpecialOfferBehaviour
 
     protected override void SetValues()
     {
-        shopItemBehaviour1.Sell(Store.t1CrownOffer, () => Unlock(shopItemBehaviour2, lock2GO));
-        shopItemBehaviour2.Sell(Store.t2CrownOffer, () => Unlock(shopItemBehaviour3, lock3GO));
-        shopItemBehaviour3.Sell(Store.t3CrownOffer, EndOffer);
+        shopItemBehaviour1.Sell(Store.t1CrownOffer, UpdateInventoryValuesForT1);
+        shopItemBehaviour2.Sell(Store.t2CrownOffer, UpdateInventoryValuesForT2);
+        shopItemBehaviour3.Sell(Store.t3CrownOffer, UpdateInventoryValuesT3);
     }
+
+    void UpdateInventoryValuesForT1() => Unlock(shopItemBehaviour2, lock2GO);
+
+    void UpdateInventoryValuesForT2() => Unlock(shopItemBehaviour3, lock3GO);
+
+    void UpdateInventoryValuesT3() => EndOffer();
 }

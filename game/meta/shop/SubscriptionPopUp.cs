@@ -55,7 +55,7 @@ public sealed class SubscriptionPopUpController : PopupController<SubscriptionPo
     {
         base.Initialize();
         LegalLinks.Prepare();
-        view.subscriptionItem.Sell(IAPManager.Instance.subscription, OnSubscribed);
+        SetSubscriptionItem();
     }
 
     protected override void AddHandlers()
@@ -77,7 +77,9 @@ public sealed class SubscriptionPopUpController : PopupController<SubscriptionPo
             ISceneHub.Live?.OpenShop();
     }
 
-    void OnSubscribed()
+    void SetSubscriptionItem() => view.subscriptionItem.Sell(IAPManager.Instance.subscription, UpdateInventoryValues);
+
+    void UpdateInventoryValues()
     {
         NotificationManager.Instance.CancelNotifications();
         ShowOwnership();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrindlecoveGames.GameUtilities.Managers;
 
 namespace Utilities;
 

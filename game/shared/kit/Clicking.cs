@@ -1,5 +1,3 @@
-using Managers;
-
 namespace UI;
 
 public static class Clicking

@@ -1,5 +1,3 @@
-using BrindlecoveGames.VelbrookModule;
-
 namespace UI;
 
 /// <summary>Builds the template of a popup: a shade over the scene, and a body that springs up on it.</summary>

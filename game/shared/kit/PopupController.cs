@@ -1,6 +1,3 @@
-using BrindlecoveGames.VelbrookModule;
-using Managers;
-
 namespace UI;
 
 /// <summary>What all popups do alike: come to the front, whoosh, take no tap while closing, and hide once closed.</summary>

@@ -1,5 +1,3 @@
-using BrindlecoveGames.VelbrookModule;
-
 namespace UI;
 
 /// <summary>Builds the template of a standing screen, such as a bar of the HUD.</summary>

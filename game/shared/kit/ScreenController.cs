@@ -1,5 +1,3 @@
-using BrindlecoveGames.VelbrookModule;
-
 namespace UI;
 
 /// <summary>The base of the game's screens, which are mounted inactive and wake when they are opened.</summary>

@@ -1,4 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using SontheaAudioSystem;
 
 namespace Managers;

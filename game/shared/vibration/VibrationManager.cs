@@ -1,4 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.Vibrator;
 
 namespace Managers;

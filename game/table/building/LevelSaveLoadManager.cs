@@ -1,5 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
-
 namespace Game;
 
 /// <summary>Builds the level: its objects, the table, the pile and the cover, and then the first draw and the power-ups.</summary>

@@ -1,5 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
-
 namespace Game;
 
 /// <summary>Applies the power-ups that were equipped before the level, and uses their items up.</summary>

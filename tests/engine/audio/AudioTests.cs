@@ -1,4 +1,4 @@
-namespace Cardmeadow.Tests.Sound;
+namespace Cardmeadow.Tests.Engine;
 
 public class AudioTests
 {

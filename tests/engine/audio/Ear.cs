@@ -1,4 +1,4 @@
-namespace Cardmeadow.Tests.Sound;
+namespace Cardmeadow.Tests.Engine;
 
 /// <summary>Pulls samples from the headless host as a device would.</summary>
 static class Ear

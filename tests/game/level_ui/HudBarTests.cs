@@ -5,7 +5,7 @@ using Game;
 using IDs;
 using static Cardmeadow.Tests.Table.TableState;
 
-namespace Cardmeadow.Tests.Table;
+namespace Cardmeadow.Tests.LevelUi;
 
 public class HudBarTests
 {

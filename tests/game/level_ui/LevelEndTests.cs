@@ -10,8 +10,6 @@ namespace Cardmeadow.Tests.LevelUi;
 
 public class LevelEndTests
 {
-    static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
-
     static Driver Stuck(Action? arrange = null) => Play.Level("5h, Jc", "4s", arrange).PlayCards("5h").Tap(Hud.End);
 
     static Action On(int level, int reached, params (string Key, int Value)[] more) =>
@@ -52,12 +50,12 @@ public class LevelEndTests
                         + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
                 )
                 .PlayCards("5h");
-            var before = Gold;
+            var before = Play.Gold;
             var shown = game.Find<WinScreenController>().model;
             game.Wait(1);
 
             var total = (int)(multiplier * (shown.creditsCollected + shown.levelCleared)) * (1 + doubles);
-            Assert.Equal((total, before + total), (shown.totalValue.Value, Gold));
+            Assert.Equal((total, before + total), (shown.totalValue.Value, Play.Gold));
             Assert.Equal(
                 (level + 1, level + 1, streak),
                 (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel, GlobalValuesManager.WinStreak)
@@ -116,13 +114,13 @@ public class LevelEndTests
             Assert.Equal(showsDiamonds, game.Shows("Your diamonds!"));
             if (showsDiamonds)
                 game.Tap("Close").Wait(0.5f);
-            var before = Gold;
+            var before = Play.Gold;
             var total = game.Tap("Close").Find<LoseScreenController>().model.totalValue.Value;
             Assert.Equal(1 + StarBarConfig.Instance.openingCardPoint, total);
             game.Tap("Map").WaitUntil(() => Scenes.Active.Name == "Menu");
             Assert.Equal(
                 (before + total, 0, level),
-                (Gold, GlobalValuesManager.WinStreak, GlobalValuesManager.CurrentLevel)
+                (Play.Gold, GlobalValuesManager.WinStreak, GlobalValuesManager.CurrentLevel)
             );
         });
 
@@ -131,11 +129,11 @@ public class LevelEndTests
         Fresh.Run(() =>
         {
             var game = Stuck().Wait(0.5f);
-            var (before, price) = (Gold, BetManager.Instance.ExtraFiveCardsCost);
+            var (before, price) = (Play.Gold, BetManager.Instance.ExtraFiveCardsCost);
             Assert.True(game.Shows($"Play On <sprite=0> {price}"));
             var playOn = game.Find<FailAddFiveCardsPopUpController>().view.playOnButton;
             game.TapAt(playOn).TapAt(playOn).Wait(2);
-            Assert.Equal((5, before - price), (ClosedCardsManager.Instance.closedCards.Count, Gold));
+            Assert.Equal((5, before - price), (ClosedCardsManager.Instance.closedCards.Count, Play.Gold));
         });
 
     [Fact]

@@ -10,8 +10,6 @@ namespace Cardmeadow.Tests.LevelUi;
 
 public class OutOfMovesTests
 {
-    static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
-
     [Theory]
     [InlineData("4s")]
     [InlineData("4s Ks")]
@@ -20,9 +18,9 @@ public class OutOfMovesTests
         {
             var game = Play.Level("5h, 5c, 6d, 6c", pile, () => Challenge(CardColor.Black, CardColor.Black));
             game.PlayCards("5c 6d 5h 6c").WaitUntil(() => game.Shows("Goal missed") && game.Shows("Play On!"));
-            var before = (Gold, game.Pile);
+            var before = (Play.Gold, game.Pile);
             game.Tap("Play on").Wait(2);
-            Assert.Equal(before, (Gold, game.Pile));
+            Assert.Equal(before, (Play.Gold, game.Pile));
             Assert.Equal((false, game.Pile == ""), (game.CanTap(Hud.FiveCards), game.CanTap(Hud.End)));
 
             game.Undo().Undo().Undo().PlayCards("6c 5h 6d");
@@ -45,7 +43,7 @@ public class OutOfMovesTests
             var game = Play.Level("5h, Jc", "4s", () => Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, 0));
             game.PlayCards("5h").Tap(Hud.End).Tap("Play on").WaitUntil(() => game.Shows("Not enough gold"));
             game.Wait(0.5f).Tap("Close").WaitUntil(() => game.CanTap(Hud.End));
-            Assert.Equal((1, ""), (Gold, game.Pile));
+            Assert.Equal((1, ""), (Play.Gold, game.Pile));
 
             GameConstructSet.Regular = new(Sketch.Level("5h, 6c bomb:1", "4s"));
             game.EnterLevel().PlayCards("5h").Tap("Play on").WaitUntil(() => game.Shows("Not enough gold"));

@@ -13,7 +13,6 @@ public class TutorialTests
 {
     const string DoublePrize = "Double prize";
 
-    static int Gold => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
     static bool IsPointing => Scenes.ActiveObjects().Any(found => found.Name == "Hand");
 
     [Theory]
@@ -26,18 +25,18 @@ public class TutorialTests
         {
             var game = Play.WithTutorial(device);
             game.WaitUntil(() => game.Shows("Welcome!")).Wait(0.5f);
-            Assert.Equal(0, Gold);
+            Assert.Equal(0, Play.Gold);
 
             game.Tap(button).TapAt(Pointer.Position).Wait(1);
-            Assert.Equal((scene, 15000), (Scenes.Active.Name, Gold));
-            Assert.True(Gold >= 20 * BetConfig.Instance.entryFees[0].entryFee && game.Shows("15000"));
+            Assert.Equal((scene, 15000), (Scenes.Active.Name, Play.Gold));
+            Assert.True(Play.Gold >= 20 * BetConfig.Instance.entryFees[0].entryFee && game.Shows("15000"));
             Assert.True(Bramblet.GetOwnedQuantity(BrambletItemIds.Easy_Play_Count) > 0);
         });
         Fresh.Run(() =>
         {
             var game = Play.WithTutorial(device).WaitUntil(() => MenuInitializerManager.Instance.IsDone);
             Assert.False(game.Shows("Welcome!"));
-            Assert.Equal(15000, Gold);
+            Assert.Equal(15000, Play.Gold);
         });
     }
 
@@ -199,7 +198,7 @@ public class TutorialTests
             Assert.True(IsPointing);
             AssertNoteIsClear();
             game.Tap(Menu.Hub.harvestPopUpController!.GetHarvestCollectButton());
-            game.WaitUntil(() => TutorialManager.Instance.tutorialDone && Gold > 0);
+            game.WaitUntil(() => TutorialManager.Instance.tutorialDone && Play.Gold > 0);
             Assert.True(Seen(page));
         });
 

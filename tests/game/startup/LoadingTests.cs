@@ -2,7 +2,7 @@ using System.Text;
 using Managers;
 using Startup;
 
-namespace Cardmeadow.Tests.Loading;
+namespace Cardmeadow.Tests.Startup;
 
 public class LoadingTests
 {

@@ -9,7 +9,7 @@ using Cardmeadow.Tests.Services;
 using Managers;
 using static Cardmeadow.Tests.Services.ServiceRig;
 
-namespace Cardmeadow.Tests.Launch;
+namespace Cardmeadow.Tests.Startup;
 
 /// <summary>The outside services as the whole game meets them, from the loading scene on.</summary>
 public class OutsideServicesTests
@@ -94,7 +94,7 @@ public class OutsideServicesTests
     /// <summary>Whether the banner is up, the menu's own event reaches a vendor, and a reminder is shown.</summary>
     static (bool Ads, bool Analytics, bool Reminders) InUse(Driver game)
     {
-        var shownBefore = LoggedTimes("Notification: Sample");
+        var shownBefore = Logged.Times("Notification: Sample");
         var reminder = new GameNotification { Title = "Sample" };
         reminder.SetDeliveryDelay(TimeSpan.FromSeconds(1));
         Dorrimay.ScheduleNotification(reminder);
@@ -102,7 +102,7 @@ public class OutsideServicesTests
         return (
             game.CanTap("Banner"),
             FirebaseAnalytics.Journal.Names().Contains("CurrentGold"),
-            LoggedTimes("Notification: Sample") > shownBefore
+            Logged.Times("Notification: Sample") > shownBefore
         );
     }
 }

@@ -1,6 +1,6 @@
 using SontheaAudioSystem;
 
-namespace Cardmeadow.Tests.Sound;
+namespace Cardmeadow.Tests.Ui;
 
 public class SontheaAudioTests
 {

@@ -1,7 +1,7 @@
 using NestedFadeGroup;
 using FadeGroup = NestedFadeGroup.NestedFadeGroup;
 
-namespace Cardmeadow.Tests.Fading;
+namespace Cardmeadow.Tests.Ui;
 
 public class FadeGroupTests
 {

@@ -3,7 +3,7 @@ using BrindlecoveGames.Utilities;
 using BrindlecoveGames.Vibrator;
 using Managers;
 
-namespace Cardmeadow.Tests.Haptics;
+namespace Cardmeadow.Tests.Ui;
 
 public class HapticsTests
 {

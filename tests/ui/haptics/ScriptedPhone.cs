@@ -1,6 +1,6 @@
 using Cardmeadow.Platform.Android;
 
-namespace Cardmeadow.Tests.Haptics;
+namespace Cardmeadow.Tests.Ui;
 
 /// <summary>A phone that writes down what it is made to play. Each object it returns is named after the call that made it.</summary>
 sealed class ScriptedPhone

@@ -2,7 +2,7 @@ using BrindlecoveGames.Fettlewick;
 using BrindlecoveGames.PrivacyPolicyPopup;
 using BrindlecoveGames.Utilities;
 
-namespace Cardmeadow.Tests.Legal;
+namespace Cardmeadow.Tests.Ui;
 
 public class LegalTextTests
 {

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Cardmeadow.Tests.Legal;
+namespace Cardmeadow.Tests.Ui;
 
 /// <summary>Serves "/text" in full, never answers "/hang", breaks off "/cut", and has nothing else.</summary>
 sealed class LoopbackServer : IDisposable

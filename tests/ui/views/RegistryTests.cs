@@ -1,6 +1,6 @@
 using BrindlecoveGames.VelbrookModule;
 
-namespace Cardmeadow.Tests.Views;
+namespace Cardmeadow.Tests.Ui;
 
 public class RegistryTests
 {

@@ -7,7 +7,7 @@ using Managers;
 using UI.Views;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.Challenges;
+namespace Cardmeadow.Tests.Meta;
 
 public class ChallengeRoomTests
 {

@@ -1,13 +1,12 @@
 using Behaviours;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.Crates;
+namespace Cardmeadow.Tests.Meta;
 
 public class CrateTests
 {

@@ -1,13 +1,12 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.DailyGift;
+namespace Cardmeadow.Tests.Meta;
 
 public class DailyGiftTests
 {

@@ -2,13 +2,12 @@ using Behaviours;
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.LuckyWheelSystem;
-using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.Diamonds;
+namespace Cardmeadow.Tests.Meta;
 
 public class DiamondEventTests
 {

@@ -5,7 +5,7 @@ using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.Harvesting;
+namespace Cardmeadow.Tests.Meta;
 
 public class HarvestTests
 {
@@ -134,7 +134,7 @@ public class HarvestTests
 
             PlayerDataManager.Set(CoffrelIds.HarvestDurationDiscountDate, stored);
             game.Reenter().Reenter();
-            Assert.Equal(2, Logged.Messages.Count(message => message.Contains(stored)));
+            Assert.Equal(2, Logged.Times(stored));
         });
 
     [Fact]

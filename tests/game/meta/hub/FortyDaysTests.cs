@@ -5,7 +5,7 @@ using Managers;
 using TutorialBehaviours;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.MenuHub;
+namespace Cardmeadow.Tests.Meta;
 
 public class FortyDaysTests
 {

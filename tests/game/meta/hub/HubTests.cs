@@ -6,7 +6,7 @@ using Managers;
 using UI.Controllers;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.MenuHub;
+namespace Cardmeadow.Tests.Meta;
 
 public class HubTests
 {

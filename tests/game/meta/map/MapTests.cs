@@ -6,7 +6,7 @@ using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.LevelMap;
+namespace Cardmeadow.Tests.Meta;
 
 public class MapTests
 {

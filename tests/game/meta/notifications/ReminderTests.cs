@@ -1,7 +1,7 @@
 using Cardmeadow.Platform;
 using Managers;
 
-namespace Cardmeadow.Tests.Reminders;
+namespace Cardmeadow.Tests.Meta;
 
 public class ReminderTests
 {

@@ -1,9 +1,8 @@
 using Behaviours;
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.Shop;
 using Managers;
 
-namespace Cardmeadow.Tests.Offers;
+namespace Cardmeadow.Tests.Meta;
 
 public class OfferRowTests
 {

@@ -1,10 +1,9 @@
 using BrindlecoveGames.GameUtilities.Managers;
-using Cardmeadow.Tests.Shop;
 using Config;
 using IDs;
 using Managers;
 
-namespace Cardmeadow.Tests.Offers;
+namespace Cardmeadow.Tests.Meta;
 
 public class OfferTimingTests
 {

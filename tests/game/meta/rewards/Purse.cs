@@ -1,7 +1,7 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.LuckyWheelSystem;
 
-namespace Cardmeadow.Tests.Rewards;
+namespace Cardmeadow.Tests.Meta;
 
 /// <summary>Remembers what the player owns, to tell later exactly which prizes have come since.</summary>
 sealed class Purse

@@ -1,6 +1,6 @@
 using BrindlecoveGames.LuckyWheelSystem;
 
-namespace Cardmeadow.Tests.Rewards;
+namespace Cardmeadow.Tests.Meta;
 
 public class RewardViewTests
 {

@@ -3,7 +3,7 @@ using Managers;
 using SontheaAudioSystem;
 using UI.Controllers;
 
-namespace Cardmeadow.Tests.Settings;
+namespace Cardmeadow.Tests.Meta;
 
 public class SettingsTests
 {

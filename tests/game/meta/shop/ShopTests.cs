@@ -6,7 +6,7 @@ using Cardmeadow.Tests.Services;
 using Managers;
 using UI.Controllers;
 
-namespace Cardmeadow.Tests.Shop;
+namespace Cardmeadow.Tests.Meta;
 
 public class ShopTests
 {

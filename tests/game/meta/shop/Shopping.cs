@@ -5,7 +5,7 @@ using BrindlecoveGames.GameUtilities.Managers;
 using UI.Controllers;
 using Utilities;
 
-namespace Cardmeadow.Tests.Shop;
+namespace Cardmeadow.Tests.Meta;
 
 static class Shopping
 {

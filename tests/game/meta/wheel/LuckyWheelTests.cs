@@ -2,14 +2,13 @@ using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.Fettlewick;
 using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.LuckyWheelSystem;
-using Cardmeadow.Tests.Rewards;
 using Config;
 using IDs;
 using Managers;
 using UI.Controllers;
 using static Cardmeadow.Driving.Menu;
 
-namespace Cardmeadow.Tests.Wheel;
+namespace Cardmeadow.Tests.Meta;
 
 public class LuckyWheelTests
 {

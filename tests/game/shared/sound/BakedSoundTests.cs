@@ -1,6 +1,6 @@
 using Managers;
 
-namespace Cardmeadow.Tests.Sound;
+namespace Cardmeadow.Tests.Shared;
 
 /// <summary>Measures what the bake made of the scores.</summary>
 public class BakedSoundTests

@@ -1,8 +1,9 @@
 using BrindlecoveGames.GameUtilities.Managers;
+using Cardmeadow.Tests.Engine;
 using Managers;
 using SontheaAudioSystem;
 
-namespace Cardmeadow.Tests.Sound;
+namespace Cardmeadow.Tests.Shared;
 
 public class SoundManagerTests
 {
