@@ -8,13 +8,16 @@ export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)
 
 install_packages() {
   [ $# -gt 0 ] || return 0
-  if [ "$(id -u)" -ne 0 ] || ! command -v apt-get >/dev/null; then
-    echo "Please install first: $* (on Debian or Ubuntu: sudo apt-get install $*)" >&2
-    exit 1
+  local as_root=
+  [ "$(id -u)" -eq 0 ] || as_root=sudo
+  if command -v apt-get >/dev/null; then
+    echo "Installing $*" >&2
+    # A source that is down need not hold what we want, so only the install has to succeed.
+    $as_root apt-get update -qq >&2 || true
+    $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "$@" >/dev/null && return
   fi
-  echo "Installing $*" >&2
-  apt-get update -qq >&2
-  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "$@" >/dev/null
+  echo "Please install first: $* (on Debian or Ubuntu: sudo apt-get install $*)" >&2
+  exit 1
 }
 
 # need CHECK NAME:PACKAGE... installs, on Linux, each package whose name fails the check.

@@ -7,11 +7,10 @@ namespace Managers;
 /// The level's hub: it mounts the HUD, and through it the table reaches every screen. Each feature adds its own fields and
 /// openers in a file of its folder.
 /// </summary>
-public sealed partial class GameUIManager : SingleComponent<GameUIManager>
+public sealed partial class GameUIManager : SceneHub<GameUIManager>
 {
     public Node canvasTransform = null!;
     public Node popUpCanvasTransform = null!;
-    public GoldPanelController goldPanelController = null!;
     public InGameButtonsController inGameButtonsController = null!;
     public StarBarController starBarController = null!;
     public StreakManagerController streakManagerController = null!;
@@ -31,10 +30,6 @@ public sealed partial class GameUIManager : SingleComponent<GameUIManager>
     }
 
     protected override void OnStart() => Run(UIInitializationRoutine());
-
-    /// <summary>Mounts the screen, or reuses the live one, and stores it before anything can ask for it.</summary>
-    static T Mount<T>([NotNull] out T? field, Node parent)
-        where T : Controller => field = Velbrook.Instance.MountSingle<T>(parent)!;
 
     void OpenPopUp<T>([NotNull] out T? field)
         where T : Controller => Mount(out field, popUpCanvasTransform).Open();

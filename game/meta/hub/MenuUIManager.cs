@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using BrindlecoveGames.Fettlewick.Managers;
 
 namespace Managers;
@@ -7,14 +6,13 @@ namespace Managers;
 /// The menu's hub: it mounts every screen, and through it they reach each other. Each feature adds its own fields and
 /// openers in a file of its folder.
 /// </summary>
-public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
+public sealed partial class MenuUIManager : SceneHub<MenuUIManager>
 {
     /// <summary>Whether the map has scrolled into place, so that what stands on it can be pointed at.</summary>
     public bool isInitialized;
     public Node canvas = null!;
     public Node mapCanvas = null!;
     public Node popUpCanvas = null!;
-    public GoldPanelController goldPanelController = null!;
     public MenuUIController menuUIController = null!;
     public ComingSoonController? comingSoonController;
     public ExitGameController? exitGameController;
@@ -77,8 +75,4 @@ public sealed partial class MenuUIManager : SingleComponent<MenuUIManager>
         GlobalEventsManager.Save.Raise();
         MenuInitializerManager.Instance.StartInitialize();
     }
-
-    /// <summary>Mounts the screen, or reuses the live one, and stores it before anything can ask for it.</summary>
-    static T Mount<T>([NotNull] out T? field, Node parent)
-        where T : Controller => field = Velbrook.Instance.MountSingle<T>(parent)!;
 }

@@ -96,13 +96,6 @@ public sealed class RealWindow : IDisposable
     /// <summary>The whole window, with any bars beside the view.</summary>
     public SKBitmap Capture() => _screen.Capture(Bounds());
 
-    public void SaveScreenshot(string pngFile)
-    {
-        using var picture = Capture();
-        using var file = File.Create(pngFile);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"the log says \"{text}\"");
 
     public void WaitUntil(Func<bool> condition, string description)
