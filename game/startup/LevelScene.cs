@@ -26,6 +26,7 @@ static class LevelScene
                     new ClosedCardsManager(),
                     new HintManager(),
                     new WinLostManager(),
+                    new ParticleEffectsManager(),
                     new PowerUpManager(),
                     new CloverManager(),
                     new OfferManager(),

@@ -32,6 +32,11 @@ public sealed class InGameButtonsController : ScreenController<InGameButtonsView
         model.undoOwnedCount.Value = Bramblet.GetOwnedQuantity(BrambletItemIds.Undo);
         model.FiveCardsOwnedCount.Value = Bramblet.GetOwnedQuantity(BrambletItemIds.Extra_Five_Cards);
         model.wildCardOwnedCount.Value = Bramblet.GetOwnedQuantity(BrambletItemIds.Wild_Card);
+        SetCosts();
+    }
+
+    public void SetCosts()
+    {
         model.undoCost.Value = BetManager.Instance.UndoCost;
         model.FiveCardsCost.Value = BetManager.Instance.ExtraFiveCardsCost;
         model.wildCardCost.Value = BetManager.Instance.WildCardCost;

@@ -46,7 +46,9 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
         _filling = Run(Fill([.. Ratios()], rises ? [0, 1, 2] : [2, 1, 0]));
     }
 
-    protected override void OnOpening()
+    protected override void OnOpening() => SetLimits();
+
+    void SetLimits()
     {
         starBarLimits = Points.starBarInfos[GlobalValuesManager.CurrentLevel % Points.starBarInfos.Count].barLimits;
         totalPoints = starBarLimits.Sum();

@@ -19,6 +19,12 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         After(0.5f, LoadSceneAsync);
     }
 
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Object.Add<WinPopUpInterfaceBehaviour>().SetSprites(currentGameType);
+    }
+
     protected override void AddHandlers()
     {
         LeaveBy(view.replayButton, Retry);
@@ -64,7 +70,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         var (level, starsBefore) = (GlobalValuesManager.CurrentLevel, GlobalValuesManager.LevelStar);
         if (level >= FirstWinStreakLevel)
         {
-            model.winStreak.Value = LevelScore.WinStreakMultiplier(GlobalValuesManager.WinStreak);
+            CheckWinStreak();
             PlayerDataManager.Set(CoffrelIds.WinStreak, GlobalValuesManager.WinStreak + 1);
         }
         TutorialManager.Instance.MarkedTutorialDone();
@@ -77,6 +83,8 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         LevelUpCheck(level);
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, level + 1);
     }
+
+    void CheckWinStreak() => model.winStreak.Value = LevelScore.WinStreakMultiplier(GlobalValuesManager.WinStreak);
 
     static void ReportWin(int level, string eventName, int stars, int gold)
     {
