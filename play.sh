@@ -4,5 +4,5 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 need_libraries libGL.so.1:libgl1
-publish desktop
+publish desktop Cardmeadow.Desktop
 exec "$root/artifacts/publish/Cardmeadow.Desktop/release/Cardmeadow" "$@"

@@ -6,6 +6,7 @@ source "$root/tools/setup.sh"
 if [[ ${1:-} = bench || ${1:-} = kills ]]; then
   need_libraries libGL.so.1:libgl1
   need_commands Xvfb:xvfb xdotool:xdotool
+  publish tools/bench Cardmeadow.Bench
 fi
 [ "${1:-}" != kills ] || build desktop
 build tools/workshop

@@ -10,17 +10,20 @@ static class Launcher
         string dataFolder,
         bool wantsDebugConsole,
         Func<GameDefinition> game,
-        Func<DesktopHost, Task, MainWindow> makeWindow
+        Func<DesktopHost, Task, MainWindow> makeWindow,
+        Func<IHost, IHost>? watch = null
     )
     {
         try
         {
+            NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
             using var data = DataDirectory.Claim(dataFolder);
             CrashReport.Watch(data.Storage);
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
-            var starting = Task.Factory.StartNew(() => StartEngine(host, game()), TaskCreationOptions.LongRunning);
+            var watched = watch?.Invoke(host) ?? host;
+            var starting = Task.Factory.StartNew(() => StartEngine(watched, host.Textures, game()), TaskCreationOptions.LongRunning);
             using var window = makeWindow(host, starting);
             window.Play();
             return 0;
@@ -36,21 +39,21 @@ static class Launcher
     /// Builds the first scene and starts on its pictures while the main thread opens the window, which takes about as
     /// long. From then on the engine is the main thread's alone.
     /// </summary>
-    static void StartEngine(DesktopHost host, GameDefinition game)
+    static void StartEngine(IHost host, Textures textures, GameDefinition game)
     {
         GameLoop.Attach(host);
         // A log that comes with a player's complaint should show what they did.
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>
         {
-            host.Textures.Load(Art.White.Page);
+            textures.Load(Art.White.Page);
             foreach (var id in FirstPictures)
-                host.Textures.Load(Art.Get(id).Page);
+                textures.Load(Art.Get(id).Page);
         });
         GameLoop.Start(host, game);
         pictures.GetAwaiter().GetResult();
         GameLoop.Frame(0);
         foreach (var batch in GameLoop.Draw().Batches)
-            host.Textures.Load(batch.Page);
+            textures.Load(batch.Page);
     }
 }

@@ -37,8 +37,19 @@ need_commands() { need "command -v" "$@"; }
 
 build() { quietly build "$1"; }
 
-# Builds with the code compiled ahead, which starts faster and never stutters for the compiler.
-publish() { quietly publish "$1"; }
+# publish FOLDER PROJECT builds with the code compiled ahead, which starts faster and never stutters for the compiler.
+# MSBuild takes seconds to find that nothing has changed, so it is not asked then.
+publish() {
+  local output=$root/artifacts/publish/$2/release
+  [ -f "$output/.published" ] && [ -z "$(changed_since "$output/.published")" ] && return
+  # Stamped with its beginning, so that an edit made meanwhile still counts as a change.
+  mkdir -p "$output" && rm -f "$output/.published" && touch "$output/.publishing"
+  quietly publish "$1"
+  mv "$output/.publishing" "$output/.published"
+}
+
+# Folders count too: that is how a deleted or renamed file shows.
+changed_since() { find "$root"/* -name artifacts -prune -o -newer "$1" -print -quit; }
 
 # Says nothing unless the build fails.
 quietly() {

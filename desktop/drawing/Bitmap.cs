@@ -18,19 +18,27 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
     public int Height => height;
     public Span<uint> Pixels => new(_memory, width * height);
 
-    public static Bitmap Load(IContent content, Page page, bool halve)
+    /// <summary>Reads a page at a part of its size, from a half to the whole.</summary>
+    public static Bitmap Load(IContent content, Page page, float scale)
     {
-        var file = content.Read(page.Path) ?? throw new FileNotFoundException($"The picture {page.Path} is missing.");
+        using var file = content.Open(page.Path) ?? throw new FileNotFoundException($"The picture {page.Path} is missing.");
         using var png = new PngRows(file);
-        var bitmap = halve ? new Bitmap(png.Width / 2, png.Height / 2) : new Bitmap(png.Width, png.Height);
+        var bitmap = new Bitmap((int)(png.Width * scale + 0.5f), (int)(png.Height * scale + 0.5f));
         var (upper, lower) = (new uint[png.Width], new uint[png.Width]);
-        for (var y = 0; y < bitmap.Height; y++)
+        for (int y = 0, rowsRead = 0; y < bitmap.Height; y++)
         {
-            Premultiply(png.Next(), halve ? upper : bitmap.Row(y));
-            if (!halve)
+            if (scale == 1)
+            {
+                Premultiply(png.Next(), bitmap.Row(y));
                 continue;
-            Premultiply(png.Next(), lower);
-            Average(upper, lower, bitmap.Row(y));
+            }
+            var place = PlaceOf(y, png.Height, bitmap.Height);
+            for (; rowsRead < (place >> 16) + 2; rowsRead++)
+            {
+                (upper, lower) = (lower, upper);
+                Premultiply(png.Next(), lower);
+            }
+            Shrink(upper, lower, (uint)place >> 8 & 0xFF, bitmap.Row(y));
         }
         return bitmap;
     }
@@ -43,11 +51,10 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
     {
         var half = new Bitmap(Width / 2, Height / 2);
         for (var y = 0; y < half.Height; y++)
-            Average(Row(2 * y), Row(2 * y + 1), half.Row(y));
+            Shrink(Row(2 * y), Row(2 * y + 1), 128, half.Row(y));
         return half;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
     {
         for (var x = 0; x < straight.Length; x++)
@@ -59,16 +66,26 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Average(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> result)
+    /// <summary>Where the middle of a pixel lies among more pixels, in 65536ths of one.</summary>
+    static int PlaceOf(int index, int from, int to) => (int)(((2L * index + 1) * from - to) * 32768 / to);
+
+    static void Shrink(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, uint down, Span<uint> result)
     {
-        const uint Rounding = 0x00020002;
-        for (var x = 0; x < result.Length; x++)
+        var (place, step) = (PlaceOf(0, upper.Length, result.Length), (upper.Length << 16) / result.Length);
+        for (var x = 0; x < result.Length; x++, place += step)
         {
-            var (a, b, c, d) = (upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
-            var redBlue = (a & Pair) + (b & Pair) + (c & Pair) + (d & Pair) + Rounding;
-            var greenAlpha = (a >> 8 & Pair) + (b >> 8 & Pair) + (c >> 8 & Pair) + (d >> 8 & Pair) + Rounding;
-            result[x] = redBlue >> 2 & Pair | (greenAlpha >> 2 & Pair) << 8;
+            var (left, across) = (place >> 16, (uint)place >> 8 & 0xFF);
+            result[x] = Mix(Mix(upper[left], upper[left + 1], across), Mix(lower[left], lower[left + 1], across), down);
         }
+    }
+
+    /// <summary>So many 256ths of the way from one colour to another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Mix(uint from, uint to, uint part)
+    {
+        const uint Rounding = 0x00800080;
+        var redBlue = (from & Pair) * (256 - part) + (to & Pair) * part + Rounding;
+        var greenAlpha = (from >> 8 & Pair) * (256 - part) + (to >> 8 & Pair) * part + Rounding;
+        return redBlue >> 8 & Pair | greenAlpha & ~Pair;
     }
 }

@@ -9,6 +9,9 @@ sealed class PageTexture(Page page, IContent content)
     /// <summary>An atlas comes with one smaller copy. A further one would mix neighbouring pictures.</summary>
     public const int AtlasLevels = 2;
 
+    /// <summary>Up to this height of the view an atlas at half its size still has a texel for nearly every pixel.</summary>
+    const int HalfSizeUpTo = 880;
+
     /// <summary>MonoGame uploads only from arrays.</summary>
     static readonly uint[] Slice = new uint[64 * 1024];
 
@@ -17,7 +20,7 @@ sealed class PageTexture(Page page, IContent content)
 
     Task<Bitmap[]>? _decoding;
     Texture2D? _incoming;
-    bool _isHalved;
+    float _scale;
     int _level;
     int _row;
 
@@ -30,12 +33,15 @@ sealed class PageTexture(Page page, IContent content)
     public bool IsDecoded => _decoding is { IsCompleted: true };
 
     /// <summary>Starts to load the page, and says so, unless it is on its way or there at the right size.</summary>
-    public bool Load(bool halveAtlas)
+    public bool Load(int viewHeight)
     {
-        var halve = halveAtlas && _isAtlas;
-        if (IsLoading || (Texture is not null && halve == _isHalved))
+        var scale =
+            _isAtlas && viewHeight <= HalfSizeUpTo ? 0.5f
+            : page.IsLarge && viewHeight <= Screen.FirstHeight ? Screen.FirstHeight / Canvas.Size.Y
+            : 1;
+        if (IsLoading || (Texture is not null && scale == _scale))
             return false;
-        (_isHalved, _level, _row) = (halve, 0, 0);
+        (_scale, _level, _row) = (scale, 0, 0);
         _decoding = Task.Run(Decode);
         return true;
     }
@@ -82,7 +88,7 @@ sealed class PageTexture(Page page, IContent content)
 
     Bitmap[] Decode()
     {
-        var bitmap = Bitmap.Load(content, page, _isHalved);
+        var bitmap = Bitmap.Load(content, page, _scale);
         return _isAtlas ? [bitmap, bitmap.Halved()] : [bitmap];
     }
 }

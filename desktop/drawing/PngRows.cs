@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cardmeadow.Desktop;
@@ -9,25 +8,30 @@ namespace Cardmeadow.Desktop;
 /// Reads the bake's PNGs, which are 8-bit RGBA, a row at a time. An image library holds a page in memory several times
 /// over at its full size, when most windows only need a quarter of it.
 /// </summary>
-sealed class PngRows : IDisposable
+sealed unsafe class PngRows : IDisposable
 {
     const int PixelBytes = 4;
 
+    /// <summary>Native, for the same reason as a <see cref="Bitmap"/>.</summary>
+    readonly byte* _file;
     readonly ZLibStream _data;
 
     // Each starts with a pixel of zeros, which is what the filters expect to the left of the picture.
     byte[] _row;
     byte[] _above;
 
-    public PngRows(byte[] file)
+    public PngRows(Stream stream)
     {
-        if (file.Length < 33 || !file.AsSpan(12).StartsWith("IHDR"u8) || file[24..29] is not [8, 6, 0, 0, 0])
+        _file = (byte*)NativeMemory.Alloc((nuint)stream.Length);
+        var file = new Span<byte>(_file, (int)stream.Length);
+        stream.ReadExactly(file);
+        if (file.Length < 33 || !file[12..].StartsWith("IHDR"u8) || file[24..29] is not [8, 6, 0, 0, 0])
             throw new InvalidDataException("A page must be a PNG of 8-bit RGBA that is not interlaced.");
-        Width = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16));
-        Height = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20));
+        Width = BinaryPrimitives.ReadInt32BigEndian(file[16..]);
+        Height = BinaryPrimitives.ReadInt32BigEndian(file[20..]);
         _row = new byte[(Width + 1) * PixelBytes];
         _above = new byte[_row.Length];
-        _data = new ZLibStream(new MemoryStream(file, 0, GatherData(file)), CompressionMode.Decompress);
+        _data = new ZLibStream(new UnmanagedMemoryStream(_file, GatherData(file)), CompressionMode.Decompress);
     }
 
     public int Width { get; }
@@ -48,7 +52,11 @@ sealed class PngRows : IDisposable
         return pixels;
     }
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose()
+    {
+        _data.Dispose();
+        NativeMemory.Free(_file);
+    }
 
     /// <summary>Moves the contents of the data chunks together to the front, and returns their length.</summary>
     static int GatherData(Span<byte> file)
@@ -68,7 +76,6 @@ sealed class PngRows : IDisposable
     }
 
     /// <summary>The filter that the bake asks for, on four channels at once without carries between them.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddLeft(Span<uint> pixels)
     {
         const uint TopBits = 0x80808080;
@@ -77,7 +84,6 @@ sealed class PngRows : IDisposable
             pixel = left = ((pixel & ~TopBits) + (left & ~TopBits)) ^ ((pixel ^ left) & TopBits);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddPrediction(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
     {
         for (var i = PixelBytes; i < row.Length; i++)

@@ -5,11 +5,9 @@ namespace Cardmeadow.Desktop;
 /// <summary>Decides which pages are on the graphics card: every atlas, and the large pictures that are in use.</summary>
 sealed class Textures(IContent content) : IDisposable
 {
-    /// <summary>Up to this height of the view an atlas at half its size still has a texel for nearly every pixel.</summary>
-    const int HalfSizeUpTo = 880;
     const int UploadPixelsPerFrame = 256 * 1024;
     const int MostPrefetches = 3;
-    const int UnusedFrames = 240;
+    const int UnusedFrames = 30;
 
     readonly List<PageTexture?> _pages = [];
 
@@ -21,7 +19,8 @@ sealed class Textures(IContent content) : IDisposable
 
     public int ViewHeight { get; set; } = Screen.FirstHeight;
 
-    bool HalvesAtlases => ViewHeight <= HalfSizeUpTo;
+    /// <summary>How often a frame has had to wait for a page that was still being read.</summary>
+    public int Stalls { get; private set; }
 
     /// <summary>The texture of a page that was given to <see cref="Prepare"/> in this frame.</summary>
     public Texture2D this[Page page] => _pages[page.Index]!.Texture!;
@@ -44,7 +43,7 @@ sealed class Textures(IContent content) : IDisposable
         using var _ = _starting.EnterScope();
         var entry = EntryOf(page);
         entry.LastUsed = _frame;
-        entry.Load(HalvesAtlases);
+        entry.Load(ViewHeight);
     }
 
     /// <summary>Uploads all that is decoded by now, for when the main thread has nothing better to do.</summary>
@@ -78,8 +77,10 @@ sealed class Textures(IContent content) : IDisposable
             Load(batch.Page);
         foreach (var batch in batches)
         {
-            if (EntryOf(batch.Page) is { Texture: null } missing)
-                missing.Upload(device, int.MaxValue);
+            if (EntryOf(batch.Page) is not { Texture: null } missing)
+                continue;
+            Stalls += missing.IsDecoded ? 0 : 1;
+            missing.Upload(device, int.MaxValue);
         }
         Tend(device);
         _frame++;
@@ -105,7 +106,7 @@ sealed class Textures(IContent content) : IDisposable
         }
         decoded?.Upload(device, UploadPixelsPerFrame);
         for (var i = 0; i < _pages.Count && !isBusy; i++)
-            isBusy = _pages[i] is { Page.IsLarge: false } atlas && atlas.Load(HalvesAtlases);
+            isBusy = _pages[i] is { Page.IsLarge: false } atlas && atlas.Load(ViewHeight);
     }
 
     PageTexture EntryOf(Page page)

@@ -52,6 +52,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     public static partial int InitSubSystem(uint systems);
 
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void HideWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetHint(string name, string value);
 

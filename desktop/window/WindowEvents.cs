@@ -26,6 +26,8 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
         Sdl.AddEventWatch(&Watch, GCHandle<WindowEvents>.ToIntPtr(_self));
     }
 
+    public void Add(InputEvent input) => _events.Add(input);
+
     public bool TryRead(out InputEvent input)
     {
         if (_read < _events.Count)
@@ -71,10 +73,10 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
             case Sdl.EventType.ButtonDown or Sdl.EventType.ButtonUp when happened->Button == Sdl.LeftButton:
                 _isPressed = happened->Type == Sdl.EventType.ButtonDown;
                 _pointer = _screen.ToViewport(happened->X, happened->Y);
-                _events.Add(new(_isPressed ? InputKind.Press : InputKind.Release, _pointer));
+                Add(new(_isPressed ? InputKind.Press : InputKind.Release, _pointer));
                 break;
             case Sdl.EventType.Wheel when happened->Notches != 0:
-                _events.Add(new(InputKind.Wheel, _pointer, happened->Notches));
+                Add(new(InputKind.Wheel, _pointer, happened->Notches));
                 break;
             case Sdl.EventType.Text:
                 foreach (var character in Marshal.PtrToStringUTF8((nint)happened->Text)!)
@@ -97,7 +99,7 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
             Type('\0');
     }
 
-    void Type(char character) => _events.Add(new(InputKind.Key, _pointer, Key: character));
+    void Type(char character) => Add(new(InputKind.Key, _pointer, Key: character));
 
     void MoveTo(Vector2 position)
     {
@@ -105,6 +107,6 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
         // A gaming mouse reports a dozen moves a frame, and only the last of a run matters.
         if (_events.Count > _read && _events[^1].Kind == InputKind.Move)
             _events.RemoveAt(_events.Count - 1);
-        _events.Add(new(InputKind.Move, position));
+        Add(new(InputKind.Move, position));
     }
 }

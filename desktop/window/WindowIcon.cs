@@ -30,7 +30,7 @@ sealed class WindowIcon(IContent content, Picture picture)
     // SDL takes the alpha for straight, which only darkens a rim that is the icon's dark outline anyway.
     static Bitmap Cut(IContent content, Picture picture)
     {
-        using var page = Bitmap.Load(content, picture.Page, halve: true);
+        using var page = Bitmap.Load(content, picture.Page, scale: 0.5f);
         var uv = picture.Uv;
         var (left, top) = ((int)(uv.Min.X * page.Width), (int)(uv.Min.Y * page.Height));
         var icon = new Bitmap((int)(uv.Width * page.Width), (int)(uv.Height * page.Height));

@@ -42,7 +42,7 @@ public sealed class AudioClip
     {
         try
         {
-            if (Wave.Parse(Host.Current.Content.Read($"sound/{Name}.wav")) is { } read)
+            if (Wave.Open(Host.Current.Content.Open($"sound/{Name}.wav")) is { } read)
                 return read;
             Log.Error($"The sound {Name} is missing or damaged.");
         }

@@ -61,7 +61,7 @@ internal sealed class Voice
             var step = (double)MathF.Max(0, pitch * source.DopplerShift) * wave.SampleRate / IAudioStream.SampleRate;
             var isAudible = from != Vector2.Zero || gain != Vector2.Zero;
             if (isAudible && wave.Frames > 0)
-                Resample(wave.Samples, block, step, from);
+                Resample(wave, block, step, from);
             if (isAudible || State == VoiceState.Playing)
                 position += step * block.Length;
             if (loops && wave.Frames > 0)
@@ -80,7 +80,7 @@ internal sealed class Voice
         State == VoiceState.Playing ? source.Balance * (volume * (group?.Gain ?? 1)) : Vector2.Zero;
 
     /// <summary>Catmull-Rom interpolation: straight lines would make music at half the device's rate buzz.</summary>
-    void Resample(ReadOnlySpan<short> samples, Span<Vector2> block, double step, Vector2 from)
+    void Resample(Wave wave, Span<Vector2> block, double step, Vector2 from)
     {
         var level = from / short.MaxValue;
         var slope = (gain - from) / short.MaxValue / block.Length;
@@ -89,21 +89,21 @@ internal sealed class Voice
             var at = position + step * i;
             var index = (int)at;
             var t = (float)(at - index);
-            var (a, b) = (Frame(samples, index - 1), Frame(samples, index));
-            var (c, d) = (Frame(samples, index + 1), Frame(samples, index + 2));
+            var (a, b) = (Frame(wave, index - 1), Frame(wave, index));
+            var (c, d) = (Frame(wave, index + 1), Frame(wave, index + 2));
             block[i] += level * (b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
         }
     }
 
-    Vector2 Frame(ReadOnlySpan<short> samples, int index)
+    Vector2 Frame(Wave wave, int index)
     {
-        var frames = samples.Length / 2;
+        var frames = wave.Frames;
         if ((uint)index >= frames)
         {
             if (!loops)
                 return Vector2.Zero;
             index = (index + frames) % frames;
         }
-        return new(samples[2 * index], samples[2 * index + 1]);
+        return wave[index];
     }
 }

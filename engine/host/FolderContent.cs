@@ -3,9 +3,9 @@ namespace Cardmeadow.Engine;
 /// <summary>Baked content in a folder on the disk.</summary>
 public sealed class FolderContent(string root) : IContent
 {
-    public byte[]? Read(string path)
-    {
-        var file = Path.Combine(root, path);
-        return File.Exists(file) ? File.ReadAllBytes(file) : null;
-    }
+    public byte[]? Read(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    public Stream? Open(string path) => Find(path) is { } file ? File.OpenRead(file) : null;
+
+    string? Find(string path) => Path.Combine(root, path) is var file && File.Exists(file) ? file : null;
 }

@@ -99,6 +99,9 @@ public interface IContent
 {
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? Read(string path);
+
+    /// <summary>The same, for a file that is too large to be worth holding whole. The stream can seek.</summary>
+    Stream? Open(string path) => Read(path) is { } bytes ? new MemoryStream(bytes) : null;
 }
 
 public interface IRandomSource

@@ -9,7 +9,7 @@ namespace Cardmeadow.Bench;
 /// The sample scene as one would draw it with MonoGame alone: a list of sprites and a <see cref="SpriteBatch"/>. The
 /// list is taken once from the engine's picture, so that both are sure to fill the same pixels.
 /// </summary>
-sealed class BareLoop(Meter meter) : BareWindow(meter)
+sealed class BareLoop(Meter meter, Script script) : BareWindow(meter, script)
 {
     readonly record struct Quad(Texture2D Texture, Rectangle Source, Vector2 Corner, float Angle, Vector2 Scale);
 

@@ -8,10 +8,11 @@ namespace Cardmeadow.Bench;
 class BareWindow : Microsoft.Xna.Framework.Game
 {
     readonly Meter _meter;
+    readonly Script _script;
 
-    public BareWindow(Meter meter)
+    public BareWindow(Meter meter, Script script)
     {
-        _meter = meter;
+        (_meter, _script) = (meter, script);
         _ = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -29,8 +30,9 @@ class BareWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        _meter.Presented();
-        if (_meter.IsDone)
+        _meter.EndFrame();
+        if (!_script.Advance())
             Exit();
+        _meter.BeginFrame();
     }
 }

@@ -3,44 +3,58 @@ using Microsoft.Xna.Framework;
 
 namespace Cardmeadow.Bench;
 
-/// <summary>The game's own window, running a scenario as fast as it can.</summary>
+/// <summary>The game's own window, running a scenario: as fast as it can, unless it is paced like a player's.</summary>
 sealed class MeasuredWindow : MainWindow
 {
-    static readonly GameTime Step = new(TimeSpan.Zero, TimeSpan.FromSeconds(1 / 60.0));
+    const int FrameRate = 60;
+    static readonly GameTime Step = new(TimeSpan.Zero, TimeSpan.FromSeconds(1.0 / FrameRate));
 
-    readonly Scenario _scenario;
     readonly Meter _meter;
-    readonly IEnumerator<object?> _approach;
-    bool _isReady;
+    readonly Textures _textures;
+    readonly FramePacer? _pacer;
+    readonly Script _script;
+    int _stalls;
 
-    MeasuredWindow(DesktopHost host, Task starting, Scenario scenario, Meter meter)
+    MeasuredWindow(DesktopHost host, Task starting, Meter meter, Func<Player, Steps> scenario, bool isPaced)
         : base(host, starting)
     {
-        _scenario = scenario;
-        _meter = meter;
-        _approach = scenario.Approach.GetEnumerator();
+        (_meter, _textures, _pacer) = (meter, host.Textures, isPaced ? new() : null);
+        _script = new(Begin());
         Graphics.SynchronizeWithVerticalRetrace = false;
+
+        // Only after the first frame, which is not to wait for the scenario's code.
+        Steps Begin()
+        {
+            foreach (var step in scenario(new Player(host.Events, Window.Handle)))
+                yield return step;
+        }
     }
 
-    /// <summary>Starts up in the same steps as the game, on an empty data folder.</summary>
-    public static void Measure(Scenario scenario, Meter meter)
+    /// <summary>Starts up in the same steps as the game, with a sound device that plays to nobody.</summary>
+    public static int Measure(
+        Func<GameDefinition> game,
+        string dataFolder,
+        Meter meter,
+        Func<Player, Steps> scenario,
+        bool isPaced = false
+    )
     {
-        var folder = Directory.CreateTempSubdirectory("cardmeadow-bench-");
-        Launcher.Play(
-            folder.FullName,
+        Sdl.SetHint("SDL_AUDIODRIVER", "dummy");
+        return Launcher.Play(
+            dataFolder,
             wantsDebugConsole: false,
-            scenario.Game,
-            (host, starting) => new MeasuredWindow(host, starting, scenario, meter)
+            game,
+            (host, starting) => new MeasuredWindow(host, starting, meter, scenario, isPaced),
+            host => new WatchedHost(host, meter)
         );
-        folder.Delete(recursive: true);
     }
 
     protected override void Update(GameTime time)
     {
         _meter.BeginOwnCode();
-        if (_isReady)
-            _scenario.EachFrame?.Invoke();
         base.Update(Step);
+        if (App.IsPaused)
+            Advance();
     }
 
     protected override DrawList ListFrame()
@@ -52,9 +66,17 @@ sealed class MeasuredWindow : MainWindow
 
     protected override void Presented()
     {
-        _meter.Presented(_isReady);
-        _isReady = _isReady || !_approach.MoveNext();
-        if (_meter.IsDone)
+        _meter.HasWaited |= _textures.Stalls != _stalls;
+        _stalls = _textures.Stalls;
+        _meter.EndFrame();
+        Advance();
+        _pacer?.Wait(FrameRate);
+        _meter.BeginFrame();
+    }
+
+    void Advance()
+    {
+        if (!_script.Advance())
             Exit();
     }
 }

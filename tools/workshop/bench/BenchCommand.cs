@@ -10,6 +10,11 @@ namespace Cardmeadow.Workshop;
 /// <summary>Runs the scenarios of tools/bench on a virtual screen and holds their figures against our targets.</summary>
 static class BenchCommand
 {
+    /// <summary>A start is short and varies much, so each round has several.</summary>
+    const int StartsPerRound = 5;
+
+    static readonly string[] Scenarios = ["bare window", "engine", "map", "bare loop", "level", "scene changes"];
+    static readonly string[] Starts = ["bare start", "engine start", "first start"];
     static readonly string Bench = Path.Combine(
         Checkout.Root,
         "artifacts/publish/Cardmeadow.Bench/release/Cardmeadow.Bench"
@@ -20,7 +25,7 @@ static class BenchCommand
         var rounds = new Option<uint>("--rounds")
         {
             Description = "How often to run each scenario.",
-            DefaultValueFactory = _ => 5,
+            DefaultValueFactory = _ => 3,
         };
         var command = new Command("bench", "Measures speed and memory beside a bare window and a bare drawing loop.")
         {
@@ -30,87 +35,68 @@ static class BenchCommand
         return command;
     }
 
-    static int Run(int roundCount)
+    static int Run(int rounds)
     {
-        Dotnet("build", "desktop");
-        Dotnet("publish", "tools/bench");
-        var scenarios = Target.All.SelectMany(target => new[] { target.Baseline, target.Scenario }).OfType<string>();
         using var screen = new VirtualScreen();
-        // Round by round rather than scenario by scenario, so that whatever else the machine does slows all alike.
-        List<Dictionary<string, Figures>> rounds = [];
-        while (rounds.Count < roundCount)
-        {
-            Console.Error.WriteLine($"Round {rounds.Count + 1} of {roundCount}");
-            rounds.Add(scenarios.Distinct().ToDictionary(name => name, name => Measure(screen, name)));
-        }
-        return Report(rounds) ? 0 : 1;
-    }
-
-    static void Dotnet(string verb, string project)
-    {
-        var folder = Path.Combine(Checkout.Root, project);
-        using var dotnet = Process.Start(
-            "dotnet",
-            [verb, folder, "-c", "Release", "-v", "quiet", "--nologo", "-clp:NoSummary"]
-        );
-        dotnet.WaitForExit();
-        if (dotnet.ExitCode != 0)
-            throw new InvalidOperationException($"{project} could not be built.");
-    }
-
-    static Figures Measure(VirtualScreen screen, string scenario) =>
-        scenario == Target.Minimized
-            ? MeasureMinimized(screen)
-            : JsonSerializer.Deserialize<Figures>(
-                Subprocess.Run(screen.Display, Bench, scenario, $"{Stopwatch.GetTimestamp()}")
-            )!;
-
-    static Figures MeasureMinimized(VirtualScreen screen)
-    {
-        var period = TimeSpan.FromSeconds(3);
-        var folder = Directory.CreateTempSubdirectory("cardmeadow-bench-");
+        var scratch = Directory.CreateTempSubdirectory("cardmeadow-bench-");
+        List<KeyValuePair<string, Figures>> takes = [];
         try
         {
-            using var window = new RealWindow(screen, folder.FullName);
-            window.SetMinimized(true);
-            window.WaitForLog("The window is minimised.");
-            // The runtime goes on compiling for a moment after the last frame.
-            Thread.Sleep(period);
-            var before = window.Game.Process.TotalProcessorTime;
-            Thread.Sleep(period);
-            window.Game.Process.Refresh();
-            return new() { [Figure.Processor] = (window.Game.Process.TotalProcessorTime - before) / period * 100 };
+            // Round by round rather than scenario by scenario, so that whatever else the machine does slows all alike.
+            for (var round = 1; round <= rounds; round++)
+            {
+                Console.Error.WriteLine($"Round {round} of {rounds}");
+                Array.ForEach(Scenarios, scenario => Measure(scenario));
+                var played = Measure("sitting");
+                for (var i = 0; i < StartsPerRound; i++)
+                {
+                    Array.ForEach(Starts, scenario => Measure(scenario));
+                    Measure("later start", played);
+                }
+            }
         }
         finally
         {
-            folder.Delete(recursive: true);
+            scratch.Delete(recursive: true);
+        }
+        return Report(takes.ToLookup(take => take.Key, take => take.Value)) ? 0 : 1;
+
+        // Returns the data folder, which is an empty one unless given.
+        string Measure(string scenario, string? folder = null)
+        {
+            folder ??= Path.Combine(scratch.FullName, $"{takes.Count}");
+            var line = Subprocess.Run(screen.Display, Bench, scenario, folder, $"{Stopwatch.GetTimestamp()}");
+            takes.AddRange(JsonSerializer.Deserialize<Dictionary<string, Figures>>(line)!);
+            return folder;
         }
     }
 
-    static bool Report(List<Dictionary<string, Figures>> rounds)
+    static bool Report(ILookup<string, Figures> takes)
     {
-        var table = new Table().AddColumns("scenario", "figure", "median", "compared", "at most", "");
+        var table = new Table().AddColumns("take", "figure", "median", "compared", "at most", "");
         var allMet = true;
         foreach (var target in Target.All)
         {
-            var (scenario, figure, atMost, baseline) = target;
-            var value = Median(round => round[scenario][figure]);
-            var judged = baseline is null ? value : Median(round => round[scenario][figure] / round[baseline][figure]);
-            allMet &= judged <= atMost;
+            var (take, figure, atMost, baseline) = target;
+            var value = Median(take);
+            var judged = baseline is null ? value : value / Median(baseline);
+            var isMissed = judged > atMost;
+            allMet &= !isMissed;
             table.AddRow(
-                scenario,
+                take,
                 $"{figure}",
                 $"{value:0.##} {target.Unit}",
-                baseline is null ? "" : $"{judged:0.00} x {baseline} ({Median(round => round[baseline][figure]):0.#})",
-                $"{atMost} {(baseline is null ? target.Unit : "x")}",
-                judged <= atMost ? "[green]met[/]" : "[red]missed[/]"
+                baseline is null ? "" : $"{judged:0.00} x {baseline} ({Median(baseline):0.#})",
+                atMost is null ? "" : $"{atMost:0.##} {(baseline is null ? target.Unit : "x")}",
+                atMost is null ? ""
+                    : isMissed ? "[red]missed[/]"
+                    : "[green]met[/]"
             );
+
+            double Median(string of) => takes[of].Select(run => run[figure]).Order().ElementAt(takes[of].Count() / 2);
         }
-        AnsiConsole.Profile.Width = Math.Max(AnsiConsole.Profile.Width, 100);
+        AnsiConsole.Profile.Width = Math.Max(AnsiConsole.Profile.Width, 110);
         AnsiConsole.Write(table);
         return allMet;
-
-        double Median(Func<Dictionary<string, Figures>, double> read) =>
-            rounds.Select(read).Order().ElementAt(rounds.Count / 2);
     }
 }

@@ -7,9 +7,9 @@ public class BakedSoundTests
 {
     public static readonly TheoryData<string> Music = ["MapMusic", "GameplayMusic", "ChallengeMusic"];
 
-    static Wave Load(string clip) => Wave.Parse(new FolderContent(Checkout.BakedContent).Read($"sound/{clip}.wav"))!;
+    static Wave Load(string clip) => Wave.Open(new FolderContent(Checkout.BakedContent).Open($"sound/{clip}.wav"))!;
 
-    static double[] Left(Wave wave) => [.. wave.Samples.ToArray().Where((_, i) => i % 2 == 0).Select(s => s / 32768.0)];
+    static double[] Left(Wave wave) => [.. Enumerable.Range(0, wave.Frames).Select(i => wave[i].X / 32768.0)];
 
     static double Loudness(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 
