@@ -23,7 +23,10 @@ static class Launcher
             CrashReport.Watch(data.Storage);
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
             var watched = watch?.Invoke(host) ?? host;
-            var starting = Task.Factory.StartNew(() => StartEngine(watched, host.Textures, game()), TaskCreationOptions.LongRunning);
+            var starting = Task.Factory.StartNew(
+                () => StartEngine(watched, host.Textures, game()),
+                TaskCreationOptions.LongRunning
+            );
             using var window = makeWindow(host, starting);
             window.Play();
             return 0;
@@ -50,10 +53,25 @@ static class Launcher
             foreach (var id in FirstPictures)
                 textures.Load(Art.Get(id).Page);
         });
+        Preload(game.Preloads);
         GameLoop.Start(host, game);
         pictures.GetAwaiter().GetResult();
         GameLoop.Frame(0);
         foreach (var batch in GameLoop.Draw().Batches)
             textures.Load(batch.Page);
+    }
+
+    static void Preload(IReadOnlyList<Action> work)
+    {
+        // The window and the engine have a core each.
+        var (threads, next) = (Math.Clamp(Environment.ProcessorCount - 2, 1, 3), -1);
+        for (var i = 0; i < threads; i++)
+            new Thread(TakeInTurn) { IsBackground = true }.Start();
+
+        void TakeInTurn()
+        {
+            for (int taken; (taken = Interlocked.Increment(ref next)) < work.Count; )
+                Log.Guard(work[taken]);
+        }
     }
 }

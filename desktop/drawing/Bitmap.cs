@@ -21,7 +21,8 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
     /// <summary>Reads a page at a part of its size, from a half to the whole.</summary>
     public static Bitmap Load(IContent content, Page page, float scale)
     {
-        using var file = content.Open(page.Path) ?? throw new FileNotFoundException($"The picture {page.Path} is missing.");
+        using var file =
+            content.Open(page.Path) ?? throw new FileNotFoundException($"The picture {page.Path} is missing.");
         using var png = new PngRows(file);
         var bitmap = new Bitmap((int)(png.Width * scale + 0.5f), (int)(png.Height * scale + 0.5f));
         var (upper, lower) = (new uint[png.Width], new uint[png.Width]);

@@ -11,7 +11,10 @@ static class NativeHeap
     public static unsafe void ReturnLargeBlocks()
     {
         const int MapThreshold = -3;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set))
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set)
+        )
             ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 256 * 1024);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -9,7 +10,8 @@ namespace Cardmeadow.Engine;
 /// </summary>
 public static class Resources
 {
-    static readonly Dictionary<string, object> Known = [];
+    static readonly ConcurrentDictionary<string, object> Known = [];
+    static readonly ConcurrentDictionary<string, Lock> Reading = [];
 
     /// <summary>
     /// How settings are read: public fields and properties, enumerations by name, vectors as arrays, colours as
@@ -36,10 +38,11 @@ public static class Resources
     /// <summary>Adds an asset, or replaces what the path held.</summary>
     public static void Add(string path, object asset) => Known[path] = asset;
 
-    /// <summary>The asset, which is read once and then shared; null if there is none or it is not a T.</summary>
+    /// <summary>The asset, which is read once and then shared; null if there is none or it is not a T. Safe on any thread.</summary>
     public static T? Load<T>(string path)
         where T : class
     {
+        using var _ = Reading.GetOrAdd(path, static _ => new()).EnterScope();
         if (Known.TryGetValue(path, out var known))
             return known as T;
         var file = path.StartsWith("Config/", StringComparison.Ordinal) ? path["Config/".Length..] : path;

@@ -28,6 +28,12 @@ public static class App
 /// <param name="Scenes">In order of build index; the first is loaded at the start.</param>
 public sealed record GameDefinition(string Identifier, string Version, params SceneDefinition[] Scenes)
 {
+    /// <summary>
+    /// Work that would otherwise be done on first use, such as loading a setting. A host that minds a slow frame runs it
+    /// on other threads while the game starts, so it must be safe there, and nothing may depend on its having run.
+    /// </summary>
+    public IReadOnlyList<Action> Preloads { get; init; } = [];
+
     /// <summary>Run in order, before the first scene is built.</summary>
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
 

@@ -29,6 +29,13 @@ public static class Encryptor
     // next save is derived on another thread as soon as the last one is spent.
     static (byte[] Salt, Lazy<byte[]> Key)? prepared;
 
+    /// <summary>Loads the libraries, so that the first use does not wait for them. This alone is safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        var zeros = new byte[BlockBytes];
+        Cipher(encrypt: true, DeriveKey(zeros), zeros).DoFinal(zeros);
+    }
+
     public static byte[] Encrypt(byte[] plain)
     {
         var (salt, key) = prepared ?? PrepareKey();

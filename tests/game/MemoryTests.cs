@@ -32,7 +32,7 @@ public class MemoryTests
     public void Nothing_holds_on_to_a_scene_once_another_of_its_kind_has_come() =>
         Fresh.Run(() =>
         {
-            var game = Play.Start(arrange: () => Play.Reach(40));
+            var game = Play.Start(arrange: () => Menu.Reach(40));
             List<(string Name, WeakReference Object)> seen = [];
             Visit(game, seen);
             Visit(game, []);
@@ -47,7 +47,9 @@ public class MemoryTests
     {
         game.WaitUntil(() => MenuInitializerManager.Live is { IsDone: true });
         var menu = MenuUIManager.Instance;
-        foreach (var open in (Action[])[menu.OpenShop, menu.OpenSettings, menu.OpenLuckyWheel, menu.OpenChallengeScreen])
+        foreach (
+            var open in (Action[])[menu.OpenShop, menu.OpenSettings, menu.OpenLuckyWheel, menu.OpenChallengeScreen]
+        )
         {
             open();
             game.Wait(0.5f);
@@ -58,7 +60,7 @@ public class MemoryTests
         WinLostManager.Instance.Finish();
         game.WaitUntil(() => game.CanTap("Next"));
         Remember();
-        Play.Reach(40);
+        Menu.Reach(40);
         Scenes.Load("Menu");
         game.Step();
 

@@ -37,7 +37,7 @@ sealed class Player(WindowEvents events, nint window)
     {
         yield return () => SDKManager.Instance.IsReady;
         Play.SkipTutorial();
-        Play.Reach(BusiestLevel);
+        Menu.Reach(BusiestLevel);
         Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, Play.StartingGold);
         yield return () => MenuInitializerManager.Live is { IsDone: true };
     }

@@ -65,8 +65,10 @@ static class Scenario
             yield return step;
         GameUIManager.Instance.OpenShop();
         yield return Frames(40);
-        foreach (var step in player.TapAll("Close").Concat(player.PlayOut()).Concat(player.TapAll("End")))
+        foreach (var step in player.TapAll("Close").Concat(player.PlayOut()))
             yield return step;
+        WinLostManager.Instance.OpenFailPopUps();
+        yield return Frames(40);
         foreach (var step in player.TapAll("Play on"))
             yield return step;
         yield return Player.IsAtRest;

@@ -18,7 +18,9 @@ sealed class Script(Steps steps)
     public bool Advance()
     {
         if (++_waited > Patience)
-            throw new TimeoutException($"The scenario is stuck at {_mayGoOn.Method.Name}, on {string.Join(" | ", Scenes.FindAll<Text>().Where(text => text.IsOnScreen).Select(text => text.Value))}");
+            throw new TimeoutException(
+                $"The scenario is stuck at {_mayGoOn.Method.Name}, on {string.Join(" | ", Scenes.FindAll<Text>().Where(text => text.IsOnScreen).Select(text => text.Value))}"
+            );
         for (; _mayGoOn(); (_mayGoOn, _waited) = (_steps.Current, 0))
             if (!_steps.MoveNext())
                 return false;

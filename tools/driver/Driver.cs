@@ -164,7 +164,8 @@ public sealed class Driver
         return null;
     }
 
-    static IEnumerable<IElement> Named(params string[] names) =>
+    /// <summary>The active objects of those names, and the buttons that bear those texts.</summary>
+    public static IEnumerable<IElement> Named(params string[] names) =>
         Scenes
             .ActiveObjects()
             .Select(found =>

@@ -46,7 +46,7 @@ public static class Menu
         StoredDate.SetNow(name + "_durationDate");
     }
 
-    internal static void Reach(int reached)
+    public static void Reach(int reached)
     {
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, reached);
         PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);

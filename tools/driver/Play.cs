@@ -27,7 +27,7 @@ public static partial class Play
         return game.WaitUntil(() => Scenes.Active.Name == "Menu");
     }
 
-    static void SkipTutorial()
+    public static void SkipTutorial()
     {
         foreach (var lesson in TutorialSetup.Lessons)
             PlayerDataManager.Set(lesson.Page.Name!, true);
