@@ -1,3 +1,4 @@
+using BrindlecoveGames.VelbrookModule;
 using CardBehaviours;
 
 namespace Cardmeadow.Driving;
@@ -28,13 +29,21 @@ sealed class Aim(Random dice)
             .Select(thing => (thing, kind: KindOf(thing)))
             .ToList();
         var alike = candidates.CountBy(candidate => candidate.kind).ToDictionary();
+        HashSet<Controller?> covered = [];
         // Exponential waits draw them in proportion to their weights, and spare a hit test for all but the first few.
         foreach (var (thing, kind) in candidates.OrderBy(c => -Math.Log(dice.NextDouble()) / Weight(c.kind)))
-            if (PointOn(thing) is { } point)
+        {
+            var screen = thing.GetInParents<Controller>();
+            if (covered.Contains(screen))
+                continue;
+            if (Probe(thing, out var hit) is { } point)
             {
                 _tapsByKind[kind] = _tapsByKind.GetValueOrDefault(kind) + 1;
                 return new(kind, point);
             }
+            if (hit?.Node.Rect.Size == Canvas.Size && hit.GetInParents<Controller>() != screen)
+                covered.Add(screen);
+        }
         return null;
 
         double Weight(string kind) =>
@@ -42,6 +51,12 @@ sealed class Aim(Random dice)
             : wanted.Contains(kind[(kind.IndexOf('/') + 1)..]) ? 100
             : 1 / Math.Sqrt(1 + _tapsByKind.GetValueOrDefault(kind)) / Math.Sqrt(alike[kind]);
     }
+
+    /// <summary>That very thing, or null if a random point of it is out of reach.</summary>
+    public Target? At(Component? thing) =>
+        thing is not null && IsTappable(thing.Object) && Probe(thing.Object, out _) is { } point
+            ? new(thing is Card card ? card.Code() : thing.Name, point)
+            : null;
 
     /// <summary>Lets go of the things of a scene that is over.</summary>
     public void Forget() => _kinds.Clear();
@@ -55,7 +70,7 @@ sealed class Aim(Random dice)
     {
         if (_kinds.TryGetValue(thing, out var kind))
             return kind;
-        var screen = thing.GetInParents<BrindlecoveGames.VelbrookModule.Controller>()?.GetType().Name;
+        var screen = thing.GetInParents<Controller>()?.GetType().Name;
         var name =
             thing.Get<Card>() is not null ? "Card"
             : !thing.Name.Contains('/') ? thing.Name
@@ -63,10 +78,10 @@ sealed class Aim(Random dice)
         return _kinds[thing] = $"{screen}/{string.Concat(name.Where(c => !char.IsAsciiDigit(c))).Trim()}";
     }
 
-    Vector2? PointOn(SceneObject thing)
+    Vector2? Probe(SceneObject thing, out SceneObject? hit)
     {
         var area = thing.Get<BoxCollider>()?.LocalRect ?? thing.Get<Graphic>()?.Bounds ?? thing.Node.Rect;
         var point = Camera.Flatten(thing.Node.ToWorld(new(area.At(new(dice.NextSingle(), dice.NextSingle())), 0)));
-        return Pointer.HandlerOf(Pointer.HitAt(point))?.Object == thing ? point : null;
+        return Pointer.HandlerOf(hit = Pointer.HitAt(point))?.Object == thing ? point : null;
     }
 }

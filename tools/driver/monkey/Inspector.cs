@@ -45,10 +45,12 @@ sealed partial class Inspector
         foreach (var thing in Scenes.ActiveObjects())
             if (thing.Get<Text>() is { } text && _run.Texts.Add(text.Value) && Nonsense().IsMatch(text.Value))
                 throw new DrivingException($"'{text}' shows \"{text.Value}\".");
-            else if (thing.Get<Controller>() is { } screen && thing.Get<View>() is { IsOpen: true })
+            else if (thing.Get<Controller>() is { } screen && thing.Get<View>() is { IsOpen: true } or { IsOpening: true })
                 _run.Screens.Add(screen.GetType().Name.Replace("Controller", ""));
         if (GoldPanelController.Live?.GetCurrentGold() is { } shown && shown > Gold)
             throw new DrivingException($"The wallet offers {shown} gold to spend, of {Gold}.");
+        if (GameManager.Live is { currentCard: not null } turn)
+            CheckTable(turn);
     }
 
     /// <summary>Counts all progress so far as saved.</summary>
@@ -63,6 +65,27 @@ sealed partial class Inspector
     /// <summary>A negative amount or time. A discount such as "-50%" is neither.</summary>
     [GeneratedRegex(@"(?<![A-Za-z\d])-\d(?!\d*%)|NaN|Infinity")]
     private static partial Regex Nonsense();
+
+    void CheckTable(GameManager turn)
+    {
+        var points = GameUIManager.Instance.starBarController.currentPoints;
+        if (turn.goldCountCredits < 0 || turn.busyCardMoveCount < 0 || points < 0)
+            throw new DrivingException(
+                $"The level has {turn.goldCountCredits} credits, {points} points and {turn.busyCardMoveCount} cards in flight."
+            );
+        if (WinLostManager.Instance.gameFinished && Scenes.Find<LoseScreenController>() is not null)
+            throw new DrivingException("The level is both won and lost.");
+        if (!turn.IsAtRest)
+            return;
+        var (table, pile) = (CardManager.Instance.cardsOnTable, ClosedCardsManager.Instance.closedCards);
+        if (table.Concat(pile).Append(turn.currentCard).CountBy(card => card!).FirstOrDefault(c => c.Value > 1).Key is { } twice)
+            throw new DrivingException($"'{twice}' is in two places.");
+        foreach (var card in table)
+            if (card.isUsed || !card.IsActive || card.totalFrontCards < 0 || card.isPlayable != (card.totalFrontCards == 0))
+                throw _game.Stuck(
+                    $"'{card}' lies under {card.totalFrontCards} cards: used {card.isUsed}, playable {card.isPlayable}."
+                );
+    }
 
     bool HasMove() =>
         ClosedCardsManager.Instance.HasClosedCard()

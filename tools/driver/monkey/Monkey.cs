@@ -1,4 +1,5 @@
 using BrindlecoveGames.Fettlewick.Managers;
+using CardBehaviours;
 using Managers;
 using Startup;
 
@@ -35,6 +36,8 @@ sealed class Monkey(MonkeyRun run)
 
     bool IsOver => run.Taps >= _lastTap || _game.Host.WasAskedToQuit;
     static bool IsAtTable => GameManager.Live is { currentCard: not null } && !WinLostManager.Instance.gameFinished;
+
+    static Card? PileTop => ClosedCardsManager.Instance.closedCards.FirstOrDefault();
 
     static Button? NewestLevel =>
         MenuUIManager.Live is { isInitialized: true } hub
@@ -82,6 +85,8 @@ sealed class Monkey(MonkeyRun run)
         Scenes.ActiveChanged += (_, scene) =>
         {
             _aim.Forget();
+            if (scene.Name == "Game")
+                run.Count(GlobalValuesManager.IsRegularLevel ? "levels begun" : "challenges begun");
             run.Note($"[{scene.Name} {GlobalValuesManager.CurrentLevel}]");
         };
     }
@@ -89,12 +94,13 @@ sealed class Monkey(MonkeyRun run)
     void FollowMood()
     {
         _game.FrameRate = OneOf(FrameRates);
-        var (act, times) = _dice.Next(10) switch
+        var (act, times) = _dice.Next(12) switch
         {
             < 3 => (Roam, 40),
             < 6 => (PressOn, 120),
-            < 8 => (Hammer, 12),
-            8 => (Fidget, 15),
+            < 9 => (Hammer, 20),
+            9 => (Fidget, 15),
+            10 => (GiveUp, 70),
             _ => ((Action)GetClear, 1),
         };
         for (var left = _dice.Next(times) + 1; left > 0 && !IsOver; left--)
@@ -110,31 +116,19 @@ sealed class Monkey(MonkeyRun run)
         }
     }
 
-    void Roam()
-    {
-        if (_aim.Pick() is { } target)
-            Tap(target);
-        Pause(0.8f);
-    }
+    void Roam() => Tap(_aim.Pick(), thenPause: 0.8f);
 
     /// <summary>Starts levels and plays them well, which chance alone would hardly ever do.</summary>
     void PressOn()
     {
-        var card = IsAtTable ? new Planner().Choose() : null;
-        if (card is null && IsAtTable && ClosedCardsManager.Instance.HasClosedCard())
-        {
+        if (IsAtTable && new Planner().Choose() is null)
             _game.TryWaitUntil(() => !IsAtTable || GameManager.Instance.IsAtRest, 1);
-            if (IsAtTable && ClosedCardsManager.Instance.HasClosedCard())
-                card = new Planner().Choose() ?? ClosedCardsManager.Instance.GetFirstClosedCard();
-        }
-        if (card is not null && Driver.PointOn(card) is { } point)
-            Tap(new(card.Code(), point));
-        else if (NewestLevel is { } level && Driver.PointOn(level) is { } button)
-            Tap(new(level.Name, button));
-        else if (_aim.Pick(Onward) is { } target)
-            Tap(target);
-        Pause(0.4f);
+        Component? next = IsAtTable ? new Planner().Choose() ?? PileTop : NewestLevel;
+        Tap(_aim.At(next) ?? _aim.Pick(Onward), thenPause: 0.4f);
     }
+
+    /// <summary>Draws the pile empty and declines to play on.</summary>
+    void GiveUp() => Tap(_aim.At(IsAtTable ? PileTop : null) ?? _aim.Pick(Hud.End, "Close", "Retry"), thenPause: 0.6f);
 
     /// <summary>Taps a few things again and again, several times a frame, whatever has come to lie there meanwhile.</summary>
     void Hammer()
@@ -240,6 +234,13 @@ sealed class Monkey(MonkeyRun run)
                 break;
         }
         run.Device.UtcNow += TimeSpan.FromHours(OneOf(ClockJumpHours));
+    }
+
+    void Tap(Target? target, float thenPause)
+    {
+        if (target is { } found)
+            Tap(found);
+        Pause(thenPause);
     }
 
     void Tap(Target target)

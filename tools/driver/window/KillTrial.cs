@@ -3,7 +3,8 @@ namespace Cardmeadow.Driving;
 /// <summary>Plays one new player's game in a real window, kills it outright again and again, and examines what is left.</summary>
 public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFolder, Random dice)
 {
-    const int MostClicks = 200;
+    const double MostSecondsOfPlay = 10;
+    const double MostSecondsToAWrite = 3;
     const int KilledCode = 128 + 9;
     static readonly string[] Alarms = [" Exception: ", "damaged", "last good copy", "Error loading"];
 
@@ -25,13 +26,15 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     {
         var launched = DateTime.UtcNow;
         using var window = new RealWindow(screen, dataFolder);
+        // A quarter of the pixels, for a machine that draws in software.
+        window.Resize(640, 360);
         window.WaitUntil(
             () => File.Exists(SaveFile) && SavedGame.In(dataFolder).Launches > _left.Launches,
             "the launch is counted"
         );
         if (dice.Next(10) > 0)
             window.WaitForLog("Scene: Menu");
-        for (var left = dice.Next(MostClicks); left > 0; left--)
+        for (var end = DateTime.UtcNow.AddSeconds(MostSecondsOfPlay * dice.NextDouble()); DateTime.UtcNow < end; )
         {
             window.ClickAndSee(NextPlace(window));
             NoteVersion();
@@ -84,7 +87,7 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
         watcher.Start();
         try
         {
-            for (var left = MostClicks / 4; left > 0 && watcher.IsAlive; left--)
+            for (var end = DateTime.UtcNow.AddSeconds(MostSecondsToAWrite); DateTime.UtcNow < end && watcher.IsAlive; )
             {
                 var place = NextPlace(window);
                 window.Click(place.X, place.Y);
