@@ -45,7 +45,10 @@ sealed partial class Inspector
         foreach (var thing in Scenes.ActiveObjects())
             if (thing.Get<Text>() is { } text && _run.Texts.Add(text.Value) && Nonsense().IsMatch(text.Value))
                 throw new DrivingException($"'{text}' shows \"{text.Value}\".");
-            else if (thing.Get<Controller>() is { } screen && thing.Get<View>() is { IsOpen: true } or { IsOpening: true })
+            else if (
+                thing.Get<Controller>() is { } screen
+                && thing.Get<View>() is { IsOpen: true } or { IsOpening: true }
+            )
                 _run.Screens.Add(screen.GetType().Name.Replace("Controller", ""));
         if (GoldPanelController.Live?.GetCurrentGold() is { } shown && shown > Gold)
             throw new DrivingException($"The wallet offers {shown} gold to spend, of {Gold}.");
@@ -78,10 +81,18 @@ sealed partial class Inspector
         if (!turn.IsAtRest)
             return;
         var (table, pile) = (CardManager.Instance.cardsOnTable, ClosedCardsManager.Instance.closedCards);
-        if (table.Concat(pile).Append(turn.currentCard).CountBy(card => card!).FirstOrDefault(c => c.Value > 1).Key is { } twice)
+        if (
+            table.Concat(pile).Append(turn.currentCard).CountBy(card => card!).FirstOrDefault(c => c.Value > 1).Key is
+            { } twice
+        )
             throw new DrivingException($"'{twice}' is in two places.");
         foreach (var card in table)
-            if (card.isUsed || !card.IsActive || card.totalFrontCards < 0 || card.isPlayable != (card.totalFrontCards == 0))
+            if (
+                card.isUsed
+                || !card.IsActive
+                || card.totalFrontCards < 0
+                || card.isPlayable != (card.totalFrontCards == 0)
+            )
                 throw _game.Stuck(
                     $"'{card}' lies under {card.totalFrontCards} cards: used {card.isUsed}, playable {card.isPlayable}."
                 );

@@ -19,6 +19,7 @@ sealed class Monkey(MonkeyRun run)
         "CHALLENGE",
         "Open",
         "Next",
+        "Replay",
         "Retry",
         "Got it",
         "Continue",
