@@ -45,9 +45,6 @@ public abstract class Component : IElement
 
     public void StopRoutines() => RoutineLife++;
 
-    /// <summary>Removes just this component, at the end of the frame.</summary>
-    public void DestroyComponent() => Lifecycle.DestroyLater(this);
-
     public override string ToString() => $"{GetType().Name} on '{Object}'";
 
     /// <summary>Once, when the object is first active in a scene.</summary>

@@ -65,7 +65,7 @@ internal static class Lifecycle
     static readonly Roster[] Rosters = [FixedStep, Frame, LateFrame, Watchers, Zones, Animators, Layouts, Colliders];
     static readonly Dictionary<Type, Hook> KnownHooks = [];
     static readonly Queue<Component> Starting = new();
-    static readonly Queue<IElement> Doomed = new();
+    static readonly Queue<SceneObject> Doomed = new();
     static readonly Stack<List<Component>> SpareLists = new();
 
     public static Hook HooksOf(Type type)
@@ -173,18 +173,12 @@ internal static class Lifecycle
         }
     }
 
-    public static void DestroyLater(IElement element) => Doomed.Enqueue(element);
+    public static void DestroyLater(SceneObject doomed) => Doomed.Enqueue(doomed);
 
     public static void DestroyPending()
     {
-        while (Doomed.TryDequeue(out var element))
-            if (element is Component component)
-            {
-                component.Destroy();
-                component.Object.Components.Remove(component);
-            }
-            else
-                DestroyNow([(SceneObject)element]);
+        while (Doomed.TryDequeue(out var doomed))
+            DestroyNow([doomed]);
     }
 
     /// <summary>Every OnDisable comes before any OnDestroy, and all of them are alive until the last has run.</summary>

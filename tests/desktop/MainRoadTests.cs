@@ -1,7 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
-using IDs;
-using Managers;
-
 namespace Cardmeadow.Tests.Desktop;
 
 /// <summary>A new player's first sitting, from launch to launch.</summary>

@@ -1,9 +1,7 @@
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.BrambletModule.Models;
 using BrindlecoveGames.CoffrelModule;
 using BrindlecoveGames.Fettlewick;
 using BrindlecoveGames.Fettlewick.Managers;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.GameUtilities.Models;
 
 namespace Cardmeadow.Tests.Framework;

@@ -1,4 +1,3 @@
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.DorrimayModule;
 using BrindlecoveGames.Fettlewick;
 using BrindlecoveGames.Fettlewick.Managers;

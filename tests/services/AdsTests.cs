@@ -1,4 +1,3 @@
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.CarvossaModule;
 using BrindlecoveGames.Fettlewick;
 using Cardmeadow.Platform;

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Cardmeadow.Platform.Analytics;
-using Managers;
 using Startup;
 
 namespace Cardmeadow.Tests.Services;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.TradwinModule;
 using BrindlecoveGames.TradwinModule.Models;
 using BrindlecoveGames.Utilities;

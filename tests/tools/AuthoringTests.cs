@@ -1,6 +1,4 @@
 using Cardmeadow.Workshop;
-using Config;
-using Game;
 
 namespace Cardmeadow.Tests.Tools;
 

@@ -1,7 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using IDs;
-using Managers;
-
 namespace Cardmeadow.Tests.Tools;
 
 public sealed class BotTests

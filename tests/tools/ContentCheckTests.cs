@@ -1,8 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Cardmeadow.Workshop;
-using Config;
-using Game;
 using Startup;
 
 namespace Cardmeadow.Tests.Tools;

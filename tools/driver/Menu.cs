@@ -48,8 +48,7 @@ public static class Menu
 
     public static void Reach(int reached)
     {
-        PlayerDataManager.Set(CoffrelIds.CurrentLevel, reached);
-        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
+        Play.PutOn(reached);
         StoredDate.SetNow(CoffrelIds.DailyGiftDate);
         foreach (var seen in (string[])["DiamondInfoShown", TutorialManager.HarvestPage, TutorialManager.HarvestPage2])
             PlayerDataManager.Set(seen, true);

@@ -32,8 +32,7 @@ public static partial class Play
                 device,
                 () =>
                 {
-                    PlayerDataManager.Set(CoffrelIds.CurrentLevel, number);
-                    PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, number);
+                    PutOn(number);
                     Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, StartingGold);
                     Bramblet.SetOwnedQuantity(BrambletItemIds.Easy_Play_Count, 1);
                     arrange?.Invoke();

@@ -27,6 +27,13 @@ public static partial class Play
         return game.WaitUntil(() => Scenes.Active.Name == "Menu");
     }
 
+    /// <summary>Makes that the chosen level, and the highest reached unless another is given.</summary>
+    public static void PutOn(int level, int? reached = null)
+    {
+        PlayerDataManager.Set(IDs.CoffrelIds.CurrentLevel, level);
+        PlayerDataManager.Set(IDs.CoffrelIds.MaxReachedLevel, reached ?? level);
+    }
+
     public static void SkipTutorial()
     {
         foreach (var lesson in TutorialSetup.Lessons)

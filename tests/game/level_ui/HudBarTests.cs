@@ -1,8 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using Game;
-using IDs;
 using static Cardmeadow.Tests.Table.TableState;
 
 namespace Cardmeadow.Tests.LevelUi;

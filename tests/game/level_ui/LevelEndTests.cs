@@ -1,9 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using UI.Controllers;
 
 namespace Cardmeadow.Tests.LevelUi;
@@ -15,8 +9,7 @@ public class LevelEndTests
     static Action On(int level, int reached, params (string Key, int Value)[] more) =>
         () =>
         {
-            PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-            PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
+            Play.PutOn(level, reached);
             PlayerDataManager.Set($"GameLevel{level}", true);
             foreach (var (key, value) in more)
                 PlayerDataManager.Set(key, value);

@@ -1,9 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using UI.Controllers;
 
 namespace Cardmeadow.Tests.LevelUi;

@@ -1,11 +1,5 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using UI.Models;
 using UI.Views;
 using static BrindlecoveGames.BrambletModule.BrambletItemIds;

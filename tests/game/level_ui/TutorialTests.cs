@@ -1,9 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using TutorialBehaviours;
 using UI.Models;
 
@@ -207,12 +201,7 @@ public class TutorialTests
     static Action Unseen(params string[] pages) =>
         () => Array.ForEach(pages, page => PlayerDataManager.Set(page, false));
 
-    static Action On(int level) =>
-        () =>
-        {
-            PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-            PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level);
-        };
+    static Action On(int level) => () => Play.PutOn(level);
 
     static void AssertNoteIsClear()
     {

@@ -1,11 +1,7 @@
 using System.Reflection;
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.CarvossaModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
-using Game;
-using Managers;
 using QuindleModule.Generated;
 
 namespace Cardmeadow.Tests.Shared;

@@ -1,10 +1,5 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using UI.Controllers;
 
 namespace Cardmeadow.Tests.Shared;
@@ -76,8 +71,7 @@ public class LevelEventsTests
     static Driver Enter(string table, int level, int reached, bool regular = true)
     {
         var game = Play.Level(table, "4s").Wait(1).ClearJournals();
-        PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
+        Play.PutOn(level, reached);
         PlayerDataManager.Set($"GameLevel{level}", true);
         PlayerDataManager.Set("IsRegularLevel", regular);
         PlayerDataManager.Set("CurrentChallengePyramidNumber", 1);

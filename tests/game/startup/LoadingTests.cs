@@ -1,5 +1,4 @@
 using System.Text;
-using Managers;
 using Startup;
 
 namespace Cardmeadow.Tests.Startup;

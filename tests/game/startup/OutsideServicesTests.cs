@@ -6,7 +6,6 @@ using BrindlecoveGames.TradwinModule;
 using Cardmeadow.Platform;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
-using Managers;
 using static Cardmeadow.Tests.Services.ServiceRig;
 
 namespace Cardmeadow.Tests.Startup;

@@ -1,5 +1,4 @@
 using Cardmeadow.Workshop;
-using Game;
 
 namespace Cardmeadow.Tests.Table;
 

@@ -1,9 +1,4 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using CardSideFeatureBehaviours;
-using Game;
-using IDs;
-using Managers;
 using static Cardmeadow.Tests.Table.TableState;
 
 namespace Cardmeadow.Tests.Table;
@@ -192,8 +187,7 @@ public class ObstacleTests
             var game = Play.Level("5h", "4s", () => PlayerDataManager.Set(CoffrelIds.CurrentLevel, 5));
             game.PlayCards("5h").Wait(1.1f);
             Assert.Equal(1, DiamondBagBehaviour.Instance.Count);
-            PlayerDataManager.Set(CoffrelIds.CurrentLevel, 6);
-            PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, 7);
+            Play.PutOn(6, reached: 7);
             Assert.Null(game.EnterLevel().Card("5h").GetCardSideFeature());
         });
 }

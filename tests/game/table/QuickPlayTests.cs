@@ -1,8 +1,4 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using CardBehaviours;
-using Game;
-using IDs;
-using Managers;
 using static Cardmeadow.Tests.Table.TableState;
 
 namespace Cardmeadow.Tests.Table;

@@ -1,10 +1,5 @@
 using System.Runtime.CompilerServices;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
 using Extensions;
-using Game;
-using IDs;
-using Managers;
 using Utilities;
 
 namespace Cardmeadow.Tests.Table;

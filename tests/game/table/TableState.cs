@@ -1,8 +1,5 @@
-using BrindlecoveGames.BrambletModule;
 using CardBehaviours;
 using CardSideFeatureBehaviours;
-using Game;
-using Managers;
 
 namespace Cardmeadow.Tests.Table;
 

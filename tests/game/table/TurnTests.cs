@@ -1,10 +1,4 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using CardBehaviours;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using static Cardmeadow.Tests.Table.TableState;
 
 namespace Cardmeadow.Tests.Table;

@@ -1,10 +1,5 @@
 using System.Globalization;
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using CardBehaviours;
-using Game;
-using IDs;
-using Managers;
 using static Cardmeadow.Tests.Table.TableState;
 
 namespace Cardmeadow.Tests.Table;

@@ -1,4 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Platform.Analytics;
 
 namespace Cardmeadow.Tests.Services;

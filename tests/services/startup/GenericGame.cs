@@ -1,4 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using Startup;
 
 namespace Cardmeadow.Tests.Services;

@@ -1,5 +1,4 @@
 using BrindlecoveGames.CarvossaModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.GameUtilities.Models;
 using Cardmeadow.Platform;
 using Cardmeadow.Platform.Analytics;

@@ -1,7 +1,5 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.Utilities;
 using BrindlecoveGames.Vibrator;
-using Managers;
 
 namespace Cardmeadow.Tests.Ui;
 

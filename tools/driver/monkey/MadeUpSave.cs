@@ -54,8 +54,7 @@ static class MadeUpSave
 
     static void WinLevelsBefore(int reached, Random dice)
     {
-        PlayerDataManager.Set(CoffrelIds.CurrentLevel, reached);
-        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, reached);
+        Play.PutOn(reached);
         for (var level = 1; level < reached; level++)
         {
             PlayerDataManager.Set(CoffrelIds.LevelStarOf(level), dice.Next(1, 4));

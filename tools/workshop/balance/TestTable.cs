@@ -59,8 +59,7 @@ sealed class TestTable
     {
         var level = stage.IsRegular ? stage.Number : ChallengersLevel;
         PlayerDataManager.Set(CoffrelIds.IsRegularLevel, stage.IsRegular);
-        PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level);
+        Play.PutOn(level);
         PlayerDataManager.Set(CoffrelIds.LevelStar, 0);
         if (!stage.IsRegular)
         {

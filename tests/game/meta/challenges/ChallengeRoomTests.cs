@@ -1,9 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using Game;
-using IDs;
-using Managers;
 using UI.Views;
 using static Cardmeadow.Driving.Menu;
 

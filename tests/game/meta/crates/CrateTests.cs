@@ -1,9 +1,4 @@
 using Behaviours;
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using IDs;
-using Managers;
 using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Meta;

@@ -1,8 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using IDs;
-using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 

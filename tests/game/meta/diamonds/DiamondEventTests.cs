@@ -1,10 +1,5 @@
 using Behaviours;
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.LuckyWheelSystem;
-using Config;
-using IDs;
-using Managers;
 using static Cardmeadow.Driving.Menu;
 
 namespace Cardmeadow.Tests.Meta;

@@ -1,7 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using IDs;
-using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 

@@ -1,7 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
-using IDs;
-using Managers;
 using TutorialBehaviours;
 using static Cardmeadow.Driving.Menu;
 
@@ -93,8 +89,7 @@ public class FortyDaysTests
 
     static void Reach(int level)
     {
-        PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
-        PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level);
+        Play.PutOn(level);
     }
 
     static void Win(int diamonds)

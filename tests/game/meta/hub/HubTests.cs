@@ -1,8 +1,4 @@
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.VelbrookModule;
-using IDs;
-using Managers;
 using UI.Controllers;
 using static Cardmeadow.Driving.Menu;
 

@@ -1,8 +1,4 @@
 using Behaviours;
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using IDs;
-using Managers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 

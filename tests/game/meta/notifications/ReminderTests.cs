@@ -1,5 +1,4 @@
 using Cardmeadow.Platform;
-using Managers;
 
 namespace Cardmeadow.Tests.Meta;
 

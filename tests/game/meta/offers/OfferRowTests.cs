@@ -1,6 +1,4 @@
 using Behaviours;
-using BrindlecoveGames.GameUtilities.Managers;
-using Managers;
 
 namespace Cardmeadow.Tests.Meta;
 

@@ -1,8 +1,3 @@
-using BrindlecoveGames.GameUtilities.Managers;
-using Config;
-using IDs;
-using Managers;
-
 namespace Cardmeadow.Tests.Meta;
 
 public class OfferTimingTests

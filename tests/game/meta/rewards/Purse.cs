@@ -1,4 +1,3 @@
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.LuckyWheelSystem;
 
 namespace Cardmeadow.Tests.Meta;

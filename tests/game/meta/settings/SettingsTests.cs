@@ -1,5 +1,3 @@
-using BrindlecoveGames.BrambletModule;
-using Managers;
 using SontheaAudioSystem;
 using UI.Controllers;
 

@@ -1,9 +1,7 @@
 using System.Globalization;
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.TradwinModule;
 using BrindlecoveGames.TradwinModule.Models;
 using Cardmeadow.Tests.Services;
-using Managers;
 using UI.Controllers;
 
 namespace Cardmeadow.Tests.Meta;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Behaviours;
-using BrindlecoveGames.BrambletModule;
-using BrindlecoveGames.GameUtilities.Managers;
 using UI.Controllers;
 using Utilities;
 

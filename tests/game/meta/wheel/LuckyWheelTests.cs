@@ -1,10 +1,5 @@
-using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.Fettlewick;
-using BrindlecoveGames.GameUtilities.Managers;
 using BrindlecoveGames.LuckyWheelSystem;
-using Config;
-using IDs;
-using Managers;
 using UI.Controllers;
 using static Cardmeadow.Driving.Menu;
 

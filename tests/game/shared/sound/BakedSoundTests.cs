@@ -1,5 +1,3 @@
-using Managers;
-
 namespace Cardmeadow.Tests.Shared;
 
 /// <summary>Measures what the bake made of the scores.</summary>

@@ -1,6 +1,4 @@
-using BrindlecoveGames.GameUtilities.Managers;
 using Cardmeadow.Tests.Engine;
-using Managers;
 using SontheaAudioSystem;
 
 namespace Cardmeadow.Tests.Shared;
