@@ -65,6 +65,7 @@ static class LevelScene
             ),
             hud.popUpCanvasTransform = Make.Canvas("Popups", Layers.Popups).Node,
             TutorialSetup.ForLevel(),
+            Curtain.Build(),
         ];
     }
 
@@ -85,12 +86,12 @@ static class LevelScene
         var title = GlobalValuesManager.IsRegularLevel ? "Level" : "Challenge";
         yield return Kit.Plate(
                 "ui/plank",
-                220,
+                240,
                 130,
-                Kit.Label($"{title} {BetManager.ChosenLevel}", 36, Palette.Bark).Sized(190, 46).At(0, 27),
+                Kit.Label($"{title} {BetManager.ChosenLevel}", 36, Palette.Bark).Sized(174, 46).At(0, 27),
                 ThreeStarManager.Build(46).At(0, -19)
             )
-            .At(Anchor.BottomLeft, 128, 84);
+            .At(Anchor.BottomLeft, 136, 84);
         if (App.WantsDebugConsole)
             yield return DebuggerGameInfo.Build().At(Anchor.BottomLeft, 110, 230);
     }

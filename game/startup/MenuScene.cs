@@ -21,6 +21,7 @@ static class MenuScene
             Make.Object<OfferManager>(),
             Make.Object<NotificationManager>(),
             TutorialBehaviours.TutorialSetup.ForMenu(),
+            Curtain.Build(),
             hub,
         ];
     }

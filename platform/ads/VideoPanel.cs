@@ -18,7 +18,7 @@ sealed class VideoPanel(Text count, Image bar, Action started, Action<bool> ende
         var count = Overlay.Outlined(Counts[^1], 120).At(0, 10);
         var bar = Make.Image("ui/bar_fill_green").Stretched().Set(image => image.Fill = 0);
         var close = Make.Button(Make.Image("ui/close")).Named("Close ad").At(Anchor.TopRight, -90, -90);
-        var ad = Make.Button(Make.Image("ui/panel", 1180, 780))
+        var ad = Make.Button(Make.Image("ui/panel", 1180, 830))
             .Named("Ad")
             .At(0, -20)
             .Holding(
@@ -45,7 +45,7 @@ sealed class VideoPanel(Text count, Image bar, Action started, Action<bool> ende
                     )
                     .At(0, -206),
                 Make.Image("ui/inset", 1000, 84)
-                    .At(0, -286)
+                    .At(0, -296)
                     .Holding(Make.Text("Tip: " + PlayingTips.Next(), 30, Overlay.Ink).Stretched(14))
             );
         ad.Reacts = false;

@@ -111,6 +111,9 @@ public class ContentCheckTests
                 ["levels/regular/004.json"] = "{ \"cards\": [",
                 ["levels/regular/005.json"] = null,
                 ["levels/challenge/002.json"] = """{ "cards": [{ "kind": "wild" }], "pile": ["?"] }""",
+                ["sound/Star2.wav"] = null,
+                ["config/SpriteAssetResources/AssetResources.json"] = """{ "winTextSprites": ["icons/star"] }""",
+                ["config/SpriteAssetResources/MapAssets.json"] = """{ "mapSprites": [{}] }""",
                 ["config/MainConfig.json"] = """{ "diamondLevel": 5 }""",
                 ["config/StreakConfig.json"] = """{ "streakItems": [{}] }""",
                 ["config/StarBarConfig.json"] = """{ "streakPoints": [], "starBarInfos": [{ "barLimits": [1, 2] }] }""",
@@ -128,6 +131,11 @@ public class ContentCheckTests
                     "levels/regular/005.json $",
                     "levels/challenge/002.json cards[0].kind",
                     "config/ChallengePyramidConfig.json pyramidInfos[0].challengeLevelInfos[2]",
+                    "sound Star2",
+                    "config/SpriteAssetResources/AssetResources.json winTextSprites",
+                    "config/SpriteAssetResources/AssetResources.json activeStar",
+                    "config/SpriteAssetResources/MapAssets.json mapSprites",
+                    "config/SpriteAssetResources/MapAssets.json mapSprites[0].sprites",
                     "config/MainConfig.json $.diamondLevel",
                     "config/StreakConfig.json streakItems[0].streakItems",
                     "config/StarBarConfig.json streakPoints",
@@ -140,6 +148,23 @@ public class ContentCheckTests
                 ContentCheck.Run(content).Select(problem => $"{problem.File} {problem.Field}").ToHashSet()
             );
         });
+
+    [Fact]
+    public void Pictures_that_are_missing_or_unused_are_found_through_interpolated_ids_too() =>
+        Assert.Equal(
+            ["ui/lost", "ui/round_{tone}", "ui/spare", "ui/spare_open"],
+            AssetChecks
+                .ComparePictures(
+                    ["ui/box", "ui/box_open", "ui/button_red", "ui/spare", "ui/spare_open"],
+                    [
+                        (
+                            "Kit.cs",
+                            """Use("ui/box", "ui/lost", $"ui/button_{Name(tone)}", $"ui/round_{tone}", $"{box.Id}_open", "text/plain")"""
+                        ),
+                    ]
+                )
+                .Select(problem => problem.Field)
+        );
 
     /// <summary>A level from JSON without its quotes. It has a pile unless it says otherwise.</summary>
     static LevelConstructSet Level(string fields) =>

@@ -21,6 +21,10 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
     const float Below = -700;
     const float WildCardX = 530;
 
+    // The tall boosters stand a little higher, so that all prices lie in one line above the banner.
+    const float RaisedRow = Row + 20;
+    const float TagRow = Row - 93;
+
     public Button menuButton = null!;
     public Button undoButton = null!;
     public Button extraFiveCardsButton = null!;
@@ -39,18 +43,18 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
 
     internal IElement Build() =>
         Screen.Area(
-            menuButton = Kit.RoundButton("glyphs/menu", Tone.Blue, 92).At(Anchor.TopRight, -62, -56).Named("Menu"),
-            undoButton = Kit.RoundButton("glyphs/undo", Tone.Blue, 128)
-                .Holding(_undoTag.Build(-84))
+            menuButton = Kit.MenuButton(),
+            undoButton = Make.Button(Kit.Plate("ui/round_blue", 144, 144, Kit.Icon("icons/undo", 96).At(0, 7)))
+                .Holding(_undoTag.Build(TagRow - Row))
                 .At(330, Row)
                 .Named("Undo"),
-            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(-124))
+            wildCardCanvasTransform = Make.Object("Wild card slot", _wildCardTag.Build(TagRow - RaisedRow))
                 .Sized(140, 204)
-                .At(WildCardX, Row)
+                .At(WildCardX, RaisedRow)
                 .Node,
             wildCardFromCanvasTransform = Make.Object("Out of view").At(WildCardX, Below).Node,
-            extraFiveCardsButton = Make.Button(Kit.Plate("ui/button_green", 176, 190))
-                .Holding(Kit.Icon("icons/extra_five_cards", 140).At(0, 12), _fiveCardsTag.Build(-108))
+            extraFiveCardsButton = Make.Button(Kit.Plate("ui/button_green", 176, 208))
+                .Holding(Kit.Icon("icons/extra_five_cards", 140).At(0, 14), _fiveCardsTag.Build(TagRow - RaisedRow))
                 .At(0, Below)
                 .Named("Five cards"),
             endButton = Kit.Button("End", Tone.Red, 210, 104).At(0, Below).Named("End")
@@ -101,7 +105,7 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
 
         public IElement Build(float y) =>
             Screen.Area(
-                _cost = Kit.Pill(150, 50, Kit.Label(size: 30).Stretched(8, 2, 10, 2)).At(0, y),
+                _cost = Kit.Pill(160, 50, Kit.Label(size: 30).Stretched(8, 2, 10, 2)).At(0, y),
                 _owned = Kit.Badge()
             );
 
@@ -109,7 +113,7 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
 
         public void ShowOwned(int count)
         {
-            _owned.Caption.Value = $"{count}";
+            _owned.ShowCount(count);
             _owned.SetActive(count > 0);
             _cost.SetActive(count <= 0);
         }

@@ -110,14 +110,14 @@ public sealed class LadderView : EmptyView<LadderModel>
         Make.Object(
                 "Ladder",
                 counter = Kit.Pill(
-                    150,
+                    170,
                     72,
-                    Kit.Icon("table/ladder", 100).At(-56, 0).Turned(-8),
-                    Kit.Icon("table/ladder_ticket", 54).At(-4, 0),
-                    currentNeededLadderCountText = Kit.Label(size: 44).Sized(50, 60).At(42, 0)
+                    Kit.Icon("table/ladder", 100).At(-70, 0).Turned(-8),
+                    Kit.Icon("table/ladder_ticket", 54).At(-12, 0),
+                    currentNeededLadderCountText = Kit.Label(size: 44).Sized(58, 60).At(44, 0)
                 ).Node
             )
-            .At(Anchor.TopRight, -204, -56);
+            .At(Anchor.TopRight, -218, -56);
 
     protected override void AddHandlers() =>
         Bind(Model.currentNeededLadderCount, count => currentNeededLadderCountText.Value = $"{count}");

@@ -32,7 +32,7 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
                 76,
                 Kit.Label("Streak", 30).At(Anchor.Left, 78, 0),
                 Make.Row(8, streakCirclesGOs).At(-14, 0),
-                upcomingItemReward = Kit.Icon(null, 48).At(Anchor.Right, -42, 0).Set(icon => icon.Alpha = 0.6f),
+                upcomingItemReward = Kit.Icon(null, 48).At(Anchor.Right, -42, 0).Set(icon => icon.Alpha = 0.75f),
                 currentItemReward = Kit.Icon(null, 84).At(Anchor.Right, -114, 0)
             )
             .At(Anchor.Top, 290, -56)

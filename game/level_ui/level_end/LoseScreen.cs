@@ -22,18 +22,26 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
         Popup.Animated<LoseScreenController, LoseScreenView>(
             (screen, view) =>
             {
+                var ribbon = Kit.Ribbon("Not this time");
                 var panel = Kit.Panel(
-                    860,
-                    760,
-                    Kit.Ribbon("Not this time", 680),
-                    Make.Row(14, Enumerable.Range(0, 3).Select(_ => Kit.Icon("icons/star_empty", 140))).At(0, 190),
-                    view.sums = LevelEndSums.Build().At(0, -40),
-                    view.toMapButton = Kit.Button("glyphs/home", "Map", Tone.Blue, 310).At(-185, -262),
-                    view.retryButton = Kit.Button("glyphs/replay", "Retry", Tone.Green, 340).At(170, -262),
+                    900,
+                    800,
+                    ribbon,
+                    Make.Row(14, Enumerable.Range(0, 3).Select(_ => Kit.Icon("icons/star_empty", 140))).At(0, 214),
+                    view.sums = LevelEndSums.Build().At(0, -30),
+                    Kit.Footer(
+                        view.toMapButton = Kit.Button("glyphs/home", "Map", Tone.Blue, 325),
+                        view.retryButton = Kit.Button("glyphs/replay", "Retry", Tone.Green, 325)
+                    ),
                     view.closeButton = Kit.CloseButton()
                 );
                 return panel.With(
-                    screen.losePopUpInterfaceBehaviour = new(panel, view.sums.Get<Image>()!, view.closeButton.Image)
+                    screen.losePopUpInterfaceBehaviour = new(
+                        panel,
+                        ribbon,
+                        view.sums.Get<Image>()!,
+                        view.closeButton.Image
+                    )
                 );
             }
         );

@@ -4,9 +4,9 @@ public sealed partial class WinScreenController
 {
     static readonly (float X, float Y, float Side, float Angle)[] StarPlaces =
     [
-        (-205, 195, 170, 14),
-        (0, 225, 210, 0),
-        (205, 195, 170, -14),
+        (-228, 278, 196, 14),
+        (0, 316, 250, 0),
+        (228, 278, 196, -14),
     ];
 
     public static Template<WinScreenController> Template =>
@@ -15,8 +15,9 @@ public sealed partial class WinScreenController
             {
                 Image[] stars = [.. StarPlaces.Select(place => Kit.Icon("icons/star", place.Side).Inactive())];
                 var panel = Kit.Panel(
-                        860,
-                        720,
+                        900,
+                        660,
+                        view.sums = LevelEndSums.Build().At(0, 24),
                         Screen.Area(
                             StarPlaces.Zip(
                                 stars,
@@ -27,28 +28,29 @@ public sealed partial class WinScreenController
                                         .Holding(star)
                             )
                         ),
-                        view.sums = LevelEndSums.Build().At(0, -30),
                         view.winStreakGO = Bonus("icons/flame", "Win streak", view.winStreakText = Kit.Label(size: 48))
-                            .At(-560, -20),
+                            .At(-590, 24),
                         screen.doubleCreditTransform = Bonus(
-                                "icons/double_credit_earning",
-                                "Gold",
-                                Kit.Label("Double", 40)
+                                "icons/gold_pile_3",
+                                "Double gold",
+                                Kit.Label("x2", 48)
                             )
-                            .At(560, -20)
+                            .At(590, 24)
                             .Scaled(0)
                             .Inactive()
                             .Node,
-                        view.replayButton = Kit.Button("glyphs/replay", "Replay", Tone.Blue, 310).At(-185, -246),
-                        view.nextButton = Kit.Button("glyphs/play", "Next", Tone.Green, 340).At(170, -246),
+                        Kit.Footer(
+                            view.replayButton = Kit.Button("glyphs/replay", "Replay", Tone.Blue, 325),
+                            view.nextButton = Kit.Button("glyphs/play", "Next", Tone.Green, 325)
+                        ),
                         view.closeButton = Kit.CloseButton()
                     )
-                    .At(0, -80);
+                    .At(0, -136);
                 var body = Screen.Area(
                     Popup.Backdrop(),
                     Kit.Rays(1500, Palette.Gold with { A = 0.3f }).At(0, 160),
                     panel,
-                    view.winTextImage = Make.Image(null, 820, 200).At(0, 370)
+                    view.winTextImage = Make.Image(null, 820, 200).At(0, 376)
                 );
                 screen.animator = Celebration(body, panel, view.winTextImage, stars);
                 return body;
@@ -57,11 +59,11 @@ public sealed partial class WinScreenController
 
     static Image Bonus(Picture icon, string name, Text factor) =>
         Kit.Tile(
-            220,
-            250,
-            Kit.Icon(icon, 120).At(0, 48),
-            factor.At(0, -34),
-            Kit.Heading(name, 28).Sized(196, 40).At(0, -84)
+            230,
+            280,
+            Kit.Icon(icon, 120).At(0, 62),
+            factor.At(0, -32),
+            Kit.Heading(name, 28).Sized(196, 40).At(0, -86)
         );
 
     /// <summary>The screen springs in, and then each star earned slams into its place.</summary>

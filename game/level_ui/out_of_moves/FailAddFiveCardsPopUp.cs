@@ -30,7 +30,7 @@ public sealed class FailAddFiveCardsPopUpController
 
     public static Template<FailAddFiveCardsPopUpController> Template =>
         Popup.Animated<FailAddFiveCardsPopUpController, FailAddFiveCardsPopUpView>(view =>
-            view.Compose("", "", view.offerImage = Kit.Icon(null, 230).With(Ambient.Sway()))
+            view.Compose("", "", view.offerImage = Kit.Icon(null, 270).With(Ambient.Sway()))
         );
 
     protected override void OpenNext()

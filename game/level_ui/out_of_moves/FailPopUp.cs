@@ -17,14 +17,13 @@ public abstract class FailPopUpView<TModel> : AnimatedView<TModel>
     /// <summary>The panel that all three share, around a picture of what is at stake.</summary>
     public IElement Compose(string title, string words, params IElement[] picture)
     {
-        var ribbon = Kit.Ribbon(title, 700);
+        var ribbon = Kit.Ribbon(title, 680);
         var panel = Kit.Panel(
-            900,
-            700,
+            900, 780,
             ribbon,
-            Make.Object("At stake", [Kit.Rays(440), .. picture]).At(0, 95),
-            wordsText = Kit.Paragraph(words, 740, 100, 36).At(0, -105),
-            playOnButton = Kit.Button("", Tone.Green, 500, 120).At(0, -230).Named("Play on"),
+            Make.Object("At stake", [Kit.Rays(440), .. picture]).At(0, 120),
+            wordsText = Kit.Paragraph(words, 740, 100, 36).At(0, -132),
+            Kit.Footer(playOnButton = Kit.Button("", Tone.Green, 500).Named("Play on")),
             closeButton = Kit.CloseButton()
         );
         (titleText, playOnText) = (ribbon.Caption, playOnButton.Caption);

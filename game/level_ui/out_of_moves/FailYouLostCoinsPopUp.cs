@@ -24,8 +24,8 @@ public sealed class FailYouLostCoinsPopUpController
             view.Compose(
                 "Last chance!",
                 "This is your gold so far. Finish the level to win its prize on top of it.",
-                Kit.Icon("icons/gold_pile_3", 270).At(0, 25),
-                view.earnedCoinCountText = Kit.Label(size: 72).At(0, -90)
+                Kit.Icon("icons/gold_pile_3", 270).At(0, 50),
+                view.earnedCoinCountText = Kit.Label(size: 72).At(0, -124)
             )
         );
 

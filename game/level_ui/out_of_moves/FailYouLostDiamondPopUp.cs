@@ -24,8 +24,8 @@ public sealed class FailYouLostDiamondPopUpController
             view.Compose(
                 "Your diamonds!",
                 "Give up now, and this level's diamonds stay behind.",
-                Kit.Icon("icons/diamond", 210).At(0, 15).With(Ambient.Bob()),
-                view.earnedDiamondCountText = Kit.Label(size: 72).At(0, -90)
+                Kit.Icon("icons/diamond", 210).At(0, 36).With(Ambient.Bob()),
+                view.earnedDiamondCountText = Kit.Label(size: 72).At(0, -124)
             )
         );
 

@@ -18,13 +18,12 @@ public sealed class QuitGameController : PopupController<QuitGameView, QuitGameM
             view.closePanelButton = Popup.BackdropOf(view);
             return Kit.Panel(
                 900,
-                600,
-                Kit.Ribbon("Leave the level?", 720),
-                Kit.Icon("icons/gold_pile_2", 210).At(0, 100),
+                680,
+                Kit.Ribbon("Leave the level?", 680),
+                Kit.Icon("icons/gold_pile_3", 260).At(0, 116),
                 Kit.Paragraph("You keep the gold you have won so far, but the entry fee is not returned.", 700, 100)
-                    .At(0, -50),
-                view.quitButton = Kit.Button("Leave", Tone.Red, 320).At(-180, -184),
-                view.playButton = Kit.Button("Stay", Tone.Green, 320).At(180, -184)
+                    .At(0, -72),
+                Kit.Footer(view.quitButton = Kit.Button("Leave", Tone.Red), view.playButton = Kit.Button("Stay"))
             );
         });
 

@@ -20,13 +20,13 @@ public sealed class BettingInfoController : ScreenController<BettingInfoView, Be
                     1,
                     "table/bet_x2",
                     "Double gold",
-                    $"Every card that you play pays twice. From level {Bets.X2Level}."
+                    $"Every card that you play pays twice.\nFrom level {Bets.X2Level}."
                 ),
                 InfoSheet.Line(
                     2,
                     "table/bet_x3",
                     "Triple gold",
-                    $"Every card that you play pays three times. From level {Bets.X3Level}."
+                    $"Every card that you play pays three times.\nFrom level {Bets.X3Level}."
                 )
             )
         );

@@ -45,7 +45,7 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
         {
             var ribbon = Kit.Ribbon("");
             view.closePanel = Popup.BackdropOf(view);
-            view.buyButton = Kit.Button("", Tone.Gold, 380).At(0, -230).Named("Buy");
+            view.buyButton = Kit.Button("", Tone.Gold, 380).Named("Buy");
             (view.headlineText, view.powerUpCostText) = (ribbon.Caption, view.buyButton.Caption);
             return Kit.Panel(
                 860,
@@ -54,7 +54,7 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
                 Kit.Rays(420).At(0, 110),
                 view.powerUpImage = Kit.Icon(null, 230).At(0, 110).With(Ambient.Bob()),
                 view.descriptionText = Kit.Paragraph("", 700, 110, 36).At(0, -96),
-                view.buyButton,
+                Kit.Footer(view.buyButton),
                 view.closeButton = Kit.CloseButton()
             );
         });

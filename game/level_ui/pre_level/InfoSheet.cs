@@ -14,7 +14,8 @@ static class InfoSheet
                     close = Kit.CloseButton()
                 )
                 .Holding(lines)
-                .At(0, -14)
+                .At(0, -10)
+                .With(new Entrance(from: 0.85f))
         );
 
     public static Image Line(int row, Picture picture, string headline, string words) =>

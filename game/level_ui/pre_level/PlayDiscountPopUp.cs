@@ -32,7 +32,7 @@ public sealed class PlayDiscountPopUpController : PopupController<PlayDiscountPo
                         36
                     )
                     .At(0, -96),
-                view.watchAdButton = Kit.Button("glyphs/video", "Watch", Tone.Green).At(0, -230),
+                Kit.Footer(view.watchAdButton = Kit.Button("glyphs/video", "Watch", Tone.Green)),
                 view.closeButton = Kit.CloseButton()
             );
         });

@@ -6,12 +6,12 @@ namespace UI.Views;
 public static class PlayGamePopUpTemplate
 {
     const float RowWidth = 880;
-    const float FirstRowTop = -200;
+    const float FirstRowTop = -186;
     const float PictureHeight = 330;
     const float BetHeight = 250;
     const float PowerUpHeight = 210;
     const float Gap = 16;
-    const float FooterHeight = 270;
+    const float FooterHeight = 284;
 
     public static Template<PlayGamePopUpController> Template =>
         Popup.Animated<PlayGamePopUpController, PlayGamePopUpView>(
@@ -52,7 +52,7 @@ public static class PlayGamePopUpTemplate
 
     static SceneObject RegularHead(PlayGamePopUpView view)
     {
-        var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -140);
+        var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -132);
         return Screen
             .Area(view.levelTextWithBet = Title(Tone.Red), tip)
             .With(new TextSetterBehaviour { playGamePopUpInfoText = tip });
@@ -61,8 +61,8 @@ public static class PlayGamePopUpTemplate
     static SceneObject ChallengeHead(PlayGamePopUpView view) =>
         Screen.Area(
             view.challengeLevelText = Title(Tone.Violet),
-            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -300, -140),
-            ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -140)
+            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -300, -132),
+            ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -132)
         );
 
     static Image Row(float top, float height, params IEnumerable<IElement> children) =>
@@ -102,7 +102,7 @@ public static class PlayGamePopUpTemplate
         Row(
             FirstRowTop,
             BetHeight,
-            view.bettingText = Kit.Label(size: 42).At(-170, 80),
+            view.bettingText = Kit.Label(size: 38).At(-170, 84),
             view.decreaseBet = Kit.RoundButton("glyphs/minus", Tone.Red).At(-340, -26).Named("Lower bet"),
             view.betValueImg = Kit.Icon(null, 170).At(-170, -26),
             view.increaseBet = Kit.RoundButton("glyphs/plus").At(0, -26).Named("Raise bet"),
@@ -151,8 +151,8 @@ public static class PlayGamePopUpTemplate
                         view.betCostGO = view.bettingCostText = Kit.Label().Stretched(20, 6, 20, 6),
                         view.freePlayGO = view.freePlayBettingCostText = Kit.Label().Stretched(20, 6, 20, 6)
                     )
-                    .At(0, 102),
-                view.playButton = Kit.Button("Play", width: 380, height: 126),
+                    .At(0, 104),
+                view.playButton = Kit.Button("Play", width: 380, height: 120),
                 view.watchAdButton = Kit.Button(
                         "glyphs/video",
                         $"-{PlayGamePopUpController.DiscountPercent}%",
@@ -160,17 +160,17 @@ public static class PlayGamePopUpTemplate
                         220,
                         92
                     )
-                    .At(-322, 16)
+                    .At(-326, 0)
                     .Named("Discount"),
                 view.discountRemainingTimeGO = Counter(
                         "icons/discount_play",
                         out view.discountRemainingTimeText,
                         "Discount"
                     )
-                    .At(-316, 22),
-                view.winStreakGO = Counter("icons/flame", out view.winStreakText, "Win streak").At(330, 22)
+                    .At(-316, -14),
+                view.winStreakGO = Counter("icons/flame", out view.winStreakText, "Win streak").At(342, -14)
             )
-            .At(Anchor.Bottom, 0, 116);
+            .At(Anchor.Bottom, 0, 130);
 
     static Image Counter(Picture icon, out Text value, string caption) =>
         Kit.Pill(
@@ -178,7 +178,7 @@ public static class PlayGamePopUpTemplate
             66,
             value = Kit.Label(size: 38).Stretched(60, 6, 14, 6),
             Kit.Icon(icon, 88).At(Anchor.Left, 14, 2),
-            Kit.Label(caption, 28).At(Anchor.Top, 0, 30)
+            Kit.Label(caption, 28).At(Anchor.Top, 0, 32)
         );
 
     static Image DebugField(PlayGamePopUpView view)

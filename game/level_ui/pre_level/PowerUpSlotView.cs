@@ -17,7 +17,7 @@ public sealed class PowerUpSlotView
                     PlayGamePopUpAssets.Instance.defaultCircle,
                     164,
                     164,
-                    image = Kit.Icon(offer.Picture, 112).At(0, 8),
+                    image = Kit.Icon(offer.Picture, 116).At(0, 8),
                     marks = Screen.Area(
                         amountGO = Kit.Badge().At(Anchor.BottomRight, -22, 30),
                         plusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3))
@@ -26,8 +26,9 @@ public sealed class PowerUpSlotView
                             .At(Anchor.BottomRight, -22, 30)
                     ),
                     padlock = Screen.Area(
-                        Kit.Icon("ui/padlock", 84).At(0, 14),
-                        Kit.Label($"Level {PowerUpOffer.SlotLevels[offer.Slot]}", 30).At(0, -54)
+                        Kit.Icon("ui/round_grey", 164),
+                        Kit.Icon("ui/padlock", 84).At(0, 16),
+                        Kit.Pill(156, 46, Kit.Label($"Level {PowerUpOffer.SlotLevels[offer.Slot]}", 28)).At(0, -64)
                     )
                 )
             )
@@ -44,7 +45,7 @@ public sealed class PowerUpSlotView
 
     public void Show(int amount, bool equipped)
     {
-        amountGO.Caption.Value = $"{amount}";
+        amountGO.ShowCount(amount);
         amountGO.SetActive(!equipped && amount > 0);
         plusGO.SetActive(!equipped && amount == 0);
         equippedGO.SetActive(equipped);

@@ -14,7 +14,7 @@ static class LevelLessons
         On(1,
             Tell(CurrentCard, "cards/clubs_1", "This is your card", "Play any open card that is one higher or one lower. Suits don't matter."),
             Ask(Interaction.PlayCard, PlayableCard, "icons/star", "Tap this one", "Keep going, up or down. A king and an ace are neighbours."),
-            Ask(Interaction.DrawCard, Pile, "cards/back", "Nothing fits?", "Tap the pile to draw a new card.")),
+            Ask(Interaction.DrawCard, Pile, "cards/back", "Nothing fits?", "Tap the pile to draw\na new card.")),
         On(2,
             Tell(StreakBar, "icons/flame", "The streak bar", "Each card that you play without drawing fills it. From level 3, a full bar wins a prize."),
             Tell(StarBar, "icons/star", "Stars", "Streaks and cards left in your pile earn you up to three stars.")),
@@ -31,7 +31,7 @@ static class LevelLessons
         On(23, Tell(() => Feature(CardSideFeatureType.Bomb), "table/bomb_black", "A bomb!", "It counts down with every move. Play its card before it reaches 0.")),
         On(34,
             Tell(() => Feature(CardSideFeatureType.Clover), "table/clover", "Clovers", "Play a card with a clover, and the clover flies into its bag."),
-            Tell(CloverBag, "table/clover", "The clover bag", "Once it has all its clovers it leaves, and frees the cards beneath.")),
+            Tell(CloverBag, "table/clover_bag_front", "The clover bag", "Once it has all its clovers it leaves, and frees the cards beneath.")),
         On(46, Tell(CodeLocker, "table/locker_head", "A code locker", "Play a card to match each number, suit or colour. That frees the cards beside it.")),
         On(64, Tell(LeadingCard, "glyphs/flag", "To the finish!", "Clear the cards on the left, and the table rolls on towards the finish line.")),
         On(82,
@@ -40,7 +40,7 @@ static class LevelLessons
         On(148, Tell(RopedCard, "table/rope_circle_green", "Tied together", "Both cards on a rope must be open. Then play one, and the other follows.")),
 
         Aside(TutorialManager.StreakDoublePage, new(StreakBar, "table/streak_red", "Double prize", "Fill the streak bar with one colour, and it pays twice.")),
-        Aside(TutorialManager.RopePage2, new(RopedCard, "table/rope_circle_green", "Green means go", "A rope's rings turn green when both its cards are open.")),
+        Aside(TutorialManager.RopePage2, new(RopedCard, "table/rope_circle_green", "Green means go", "The rings turn green when both cards are open.")),
     ];
 
     static Lesson On(int level, params TutorialStep[] steps) =>

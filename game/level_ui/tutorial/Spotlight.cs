@@ -73,12 +73,12 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         );
     }
 
-    /// <summary>In the plane z = 0. A mere holder takes up the room of its children.</summary>
+    /// <summary>In the plane z = 0. All but a card take up the room of their children too.</summary>
     static Rect Seen(Node node)
     {
-        if ((node.Get<Card>()?.boxCollider2D.LocalRect ?? node.Get<Graphic>()?.Bounds) is { } own)
-            return node.Project(own);
-        var area = node.Project(node.Rect);
+        if (node.Get<Card>() is { } card)
+            return node.Project(card.boxCollider2D.LocalRect);
+        var area = node.Project(node.Get<Graphic>()?.Bounds ?? node.Rect);
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i].IsActive && Seen(node.Children[i]) is var part)
                 area = area.Including(part.Min).Including(part.Max);

@@ -34,7 +34,7 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
     IElement SubPage()
     {
         var leave = Dims
-            ? Kit.Button("Got it", width: 230, height: 88).At(Anchor.Bottom, 82, 64)
+            ? Kit.Button("Got it", width: 230, height: 88).At(Anchor.Bottom, 76, 68)
             : Kit.CloseButton().Scaled(0.62f).At(Anchor.TopRight, -18, -18).Named("Skip");
         var spotlight = new Spotlight(Target, asks: Awaits is not null)
         {
@@ -72,16 +72,15 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
     Image Note() =>
         Kit.Plate(
                 "ui/bubble",
-                Dims ? 660 : 580,
-                Dims ? 330 : 200,
+                Dims ? 680 : 580, Dims ? 340 : 200,
                 Kit.Icon(Picture, Dims ? 150 : 120).At(Anchor.Left, Dims ? 104 : 84, 0),
                 Kit.Heading(Title, 38)
                     .Sized(Dims ? 440 : 380, 52)
                     .Aligned(Anchor.Left)
                     .Pivoted(Anchor.TopLeft)
-                    .At(Anchor.TopLeft, Dims ? 196 : 160, -22),
-                Kit.Paragraph(Words, Dims ? 440 : 400, Dims ? 134 : 112, Dims ? 31 : 29)
-                    .Aligned(Anchor.TopLeft)
+                    .At(Anchor.TopLeft, Dims ? 196 : 160, -24),
+                Kit.Paragraph(Words, Dims ? 440 : 400, Dims ? 134 : 104, Dims ? 31 : 29)
+                    .Aligned(Anchor.Left)
                     .Pivoted(Anchor.TopLeft)
                     .At(Anchor.TopLeft, Dims ? 196 : 160, -74)
             )

@@ -20,7 +20,7 @@ static class WelcomePage
 
     static TutorialPageBehaviour Build()
     {
-        var play = Kit.Button("Play level 1", width: 440, height: 126).At(0, -262).With(Ambient.Pulse(0.025f));
+        var play = Kit.Button("Play level 1", width: 440).With(Ambient.Pulse(0.025f));
         var close = Kit.CloseButton();
         var panel = Kit.Panel(
             1160,
@@ -35,7 +35,7 @@ static class WelcomePage
                 .At(0, 220),
             Make.Row(24, Gifts.Select(gift => Tile(gift.Picture, gift.Amount, gift.Item))).At(0, -14),
             Kit.Sparkles(1000, 320),
-            play,
+            Kit.Footer(play),
             close
         );
         var buttons = new ButtonBehaviour { closeButtons = [play, close], playButtons = [play] };

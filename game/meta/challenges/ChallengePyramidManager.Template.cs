@@ -11,7 +11,9 @@ public sealed partial class ChallengePyramidManager
         var rows = RowEnds.Select(end => pyramid.AddRow(end, info.challengeLevelInfos[end])).ToList();
         rows[^1]
             .Holding(
-                pyramid.notFinishedVisualsGO = Kit.Icon("icons/trophy", 104).Tinted(Palette.Dusk).At(0, 116),
+                pyramid.notFinishedVisualsGO = Kit.Icon("icons/trophy", 104)
+                    .Tinted(Color.White with { A = 0.5f })
+                    .At(0, 116),
                 pyramid.finishedVisualsGO = Make.Object(
                         "Finished",
                         Kit.Rays(360),

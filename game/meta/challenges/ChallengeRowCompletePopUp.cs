@@ -32,12 +32,12 @@ public sealed class ChallengeRowCompletePopUpController
             return Kit.Plate(
                 "ui/panel_dusk",
                 900,
-                780,
-                Celebration.Of(Kit.Icon("icons/gold_pile_4", 300), 600).At(0, 140),
-                Kit.DuskRibbon("Row complete!", 720),
+                840,
+                Celebration.Of(Kit.Icon("icons/gold_pile_4", 300), 600).At(0, 160),
+                Kit.DuskRibbon("Row complete!"),
                 view.rewardText2 = Kit.Label(size: 64).Tinted(Palette.Gold).Sized(760, 84).At(0, -56),
                 view.rewardText = Kit.Paragraph("", 600, 96).Tinted(Palette.Parchment).At(0, -160),
-                view.closeButton = Kit.Button("Collect").At(0, -280)
+                Kit.Footer(view.closeButton = Kit.Button("Collect"))
             );
         });
 

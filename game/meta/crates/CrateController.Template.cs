@@ -6,7 +6,10 @@ public sealed partial class CrateController
         Screen.Plain<CrateController, CrateView>(
             (crate, view) =>
                 Screen.Area(
-                    crate.movableBarTransform = Make.Object("Crate bar", Bar(view).At(16, 242))
+                    crate.movableBarTransform = Make.Object(
+                            "Crate bar",
+                            Bar(view).With(new GiveWay((bar, side) => bar.At(16 + 96 * side, 238)))
+                        )
                         .With(new Canvas(Layers.Map + 1))
                         .Inactive()
                         .Node,
@@ -33,11 +36,11 @@ public sealed partial class CrateController
 
     static Image Upgrade(CrateView view) =>
         Kit.Panel(
-            940,
-            780,
-            Celebration.Of(view.crateLargeBoxImage = Kit.Icon(null, 320), 620).At(0, 120),
+            1000,
+            850,
+            Celebration.Of(view.crateLargeBoxImage = Kit.Icon(null, 320), 620).At(0, 150),
             Kit.Ribbon("Crate upgraded!", 720),
-            PickPrizes(view, Kit.Heading(size: 56)).At(0, -90),
+            PickPrizes(view, Kit.Heading(size: 56)).At(0, -70),
             view.nextTierGO = Kit.Inset(
                     560,
                     76,
@@ -45,22 +48,24 @@ public sealed partial class CrateController
                     Kit.Icon("icons/star", 56).At(122, 2),
                     view.crateStarCountText = Kit.Heading().At(190, 0)
                 )
-                .At(0, -176),
-            view.closeCratePopUpButton = Kit.Button("Continue").At(0, -284)
+                .At(0, -166),
+            Kit.Footer(view.closeCratePopUpButton = Kit.Button("Continue"))
         );
 
     static Image Invitation(CrateView view) =>
         Kit.Panel(
-            940,
-            780,
-            Kit.Rays(620).At(0, 120),
-            view.crateLargeBoxImage2 = Kit.Icon(null, 320).At(0, 120).With(Ambient.Sway(3, 0.8f)),
-            Kit.Sparkles(420, 320).At(0, 120),
+            1000,
+            850,
+            Kit.Rays(620).At(0, 150),
+            view.crateLargeBoxImage2 = Kit.Icon(null, 320).At(0, 150).With(Ambient.Sway(3, 0.8f)),
+            Kit.Sparkles(420, 320).At(0, 150),
             Kit.Ribbon("Your crate is ready!", 800),
-            PickPrizes(view, Kit.Heading(size: 56)).At(0, -90),
-            Kit.Paragraph("Open it now, or replay levels for more stars.", 820, 60).At(0, -170),
-            view.replayButton = Kit.Button("Replay", Tone.Blue).At(-195, -280),
-            view.openPrizePopUpButton = Kit.Button("Open").At(195, -280)
+            PickPrizes(view, Kit.Heading(size: 56)).At(0, -70),
+            Kit.Paragraph("Open it now, or replay levels for more stars.", 820, 60).At(0, -160),
+            Kit.Footer(
+                view.replayButton = Kit.Button("Replay", Tone.Blue),
+                view.openPrizePopUpButton = Kit.Button("Open")
+            )
         );
 
     static SceneObject Dialog(Image panel) =>

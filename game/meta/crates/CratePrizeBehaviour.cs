@@ -16,8 +16,14 @@ public sealed class CratePrizeBehaviour : Component
     {
         var slot = Make.Object<CratePrizeBehaviour>().Sized(Width, Height);
         slot.selectButton = Make.Button(slot.frontImageGO = Make.Image("meta/prize_back", Width, Height));
-        slot.sectionView = SectionView.Build(130, 42).At(0, 10);
-        slot.rewardGO = Kit.Tile(Width, Height, Kit.Rays(230), slot.sectionView, Kit.Confetti(24).Scaled(0.6f));
+        slot.sectionView = SectionView.Build(116, 40).Titled(26, Width - 16).At(0, 26);
+        slot.rewardGO = Kit.Tile(
+            Width,
+            Height,
+            Kit.Rays(230),
+            slot.sectionView,
+            Kit.Confetti(36).Set(confetti => (confetti.Speed, confetti.SortingOrder) = ((300, 800), 1))
+        );
         return slot.Holding(slot.frontImageGO, slot.rewardGO.Inactive());
     }
 

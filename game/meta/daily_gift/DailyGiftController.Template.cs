@@ -22,7 +22,7 @@ public sealed partial class DailyGiftController
                             ),
                             gift.rewardPanel = RewardPanel(view).Inactive(),
                             Kit.Ribbon("Daily Gift").At(Anchor.Top, 0, -82),
-                            view.closeButton = Kit.CloseButton().At(Anchor.TopRight, -190, -170),
+                            view.closeButton = Kit.CloseButton().At(Anchor.Top, 400, -76),
                             view.debugCloseButton = Kit.Button("Skip", Tone.Grey, 200, 84)
                                 .At(Anchor.TopRight, -190, -290)
                                 .Set(button => button.SetActive(App.WantsDebugConsole))
@@ -75,15 +75,15 @@ public sealed partial class DailyGiftController
         Make.Object(
                 "Hint",
                 Kit.Label("Tap your gift\nto open it!", 48).At(60, 60),
-                Kit.Icon("ui/hand", 150).At(-170, -110).With(Ambient.Bob(12, 0.9f))
+                Kit.Icon("ui/hand", 150).At(-196, -110).With(Ambient.Bob(12, 0.9f))
             )
             .With(new Entrance(from: 0, seconds: 0.6f));
 
     static SceneObject RewardPanel(DailyGiftView view) =>
         Screen.Area(
-            Celebration.Of(view.currentRewardView = RewardView.Build(280, 76, pairScale: 0.9f), 980).At(0, 160),
-            view.openGiftImage = Kit.Icon(null, 290).At(0, -160),
-            view.lidImage = Kit.Icon(null, 290).At(0, -160),
+            Celebration.Of(view.currentRewardView = RewardView.Large(), 980).At(0, 200),
+            view.openGiftImage = Kit.Icon(null, 290).At(0, -170),
+            view.lidImage = Kit.Icon(null, 290).At(0, -170),
             view.collectButton = Kit.Button("Collect", Tone.Green, 380).At(0, -390)
         );
 }

@@ -27,7 +27,7 @@ public sealed class DailyPrizeBehaviour : Component
             Height,
             card.dayText = Kit.Heading(size: 32).At(0, 80),
             card.frontPrizeGO = Kit.Icon(wrapping, 148).At(0, -18),
-            card.layoutGroupGO = RewardView.Build(100, 34, pairScale: 0.76f).At(0, -14).Inactive().Holding(tick)
+            card.layoutGroupGO = RewardView.Build(100, 34, pairScale: 0.77f).At(0, -14).Inactive().Holding(tick)
         );
         card.selectButton = Make.Button(card.visualsGO).Set(button => button.Interactable = button.DimsWhenOff = false);
         card.animator = card

@@ -22,28 +22,28 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
                 view.infoButton = Make.Button(
                         Kit.Plate(
                             "ui/plank",
-                            640,
-                            104,
+                            660,
+                            128,
                             Kit.Pill(
                                     190,
                                     46,
                                     Kit.Icon("glyphs/clock", 30).At(Anchor.Left, 28, 0),
                                     view.countdownText = Kit.Label(size: 26).At(16, 0)
                                 )
-                                .At(-232, -64),
+                                .At(-66, -54),
                             Kit.Bar(360, 52, out view.bar, "ui/bar_fill_blue")
-                                .At(-66, 6)
+                                .At(-66, 8)
                                 .Holding(view.diamondCountText = Kit.Label(size: 34)),
                             controller.diamondImage = Kit.Icon("icons/diamond", 92).At(-258, 6),
                             controller.barTransform = Make.Object("Diamond target").At(-258, 6).Node,
                             controller.particleGO = Make.Object("Full", Kit.Rays(240), Kit.Sparkles(200, 100, rate: 16))
                                 .At(214, 6)
                                 .Inactive(),
-                            view.rewardParent = Make.Object("Reward").At(214, 8).Node,
-                            Kit.Plate("ui/round_blue", 48, 48, Kit.Icon("glyphs/info", 28).At(0, 2)).At(322, -36)
+                            view.rewardParent = Make.Object("Reward").At(214, 12).Node,
+                            Kit.Plate("ui/round_blue", 48, 48, Kit.Icon("glyphs/info", 28).At(0, 2)).At(328, -46)
                         )
                     )
-                    .At(Anchor.Top, 0, -64)
+                    .At(Anchor.Top, 0, -72)
                     .Named("Diamond bar")
         );
 

@@ -15,11 +15,11 @@ public sealed class DiamondRewardClaimPopUpController
     public static Template<DiamondRewardClaimPopUpController> Template =>
         Popup.Animated<DiamondRewardClaimPopUpController, DiamondRewardClaimPopUpView>(view =>
             Kit.Panel(
-                860,
-                680,
-                Celebration.Of(view.rewardView = RewardView.Build(260, 68, pairScale: 0.9f), 600).At(0, 56),
-                Kit.Ribbon("Step complete!", 720),
-                view.closeButton = Kit.Button("Collect").At(0, -226)
+                900,
+                760,
+                Celebration.Of(view.rewardView = RewardView.Large(), 600).At(0, 90),
+                Kit.Ribbon("Step complete!", 660),
+                Kit.Footer(view.closeButton = Kit.Button("Collect"))
             )
         );
 

@@ -17,6 +17,6 @@ public sealed partial class DiamondRewardConfig
     [JsonIgnore]
     public List<Template<RewardView>> diamondRewardPrefabs =>
         field ??= diamondRewards.ConvertAll(reward => new Template<RewardView>(() =>
-            RewardView.Build(76, 28, pairScale: 0.93f).Show(reward)
+            RewardView.Build(70, 28, pairScale: 0.93f).Show(reward)
         ));
 }

@@ -59,8 +59,10 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
                         .Tinted(Palette.Gold)
                         .Sized(600, 100)
                         .At(0, -110),
-                    view.collectButton = Kit.Button("Collect", width: 370).At(-215, -250),
-                    view.watchAndCollectButton = Kit.Button("glyphs/video", "Collect x2", Tone.Blue, 410).At(200, -250)
+                    Kit.Footer(
+                        view.watchAndCollectButton = Kit.Button("glyphs/video", "Collect x2", Tone.Blue, 400),
+                        view.collectButton = Kit.Button("Collect", width: 400)
+                    )
                 )
         );
 

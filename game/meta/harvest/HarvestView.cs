@@ -23,6 +23,7 @@ public sealed class HarvestView : EmptyView<HarvestModel>
     public Particles harvestItemsParticleSystem = null!;
 
     Particles _confetti = null!;
+    Particles _bounty = null!;
 
     public IElement BuildBasket() =>
         Make.Object(
@@ -45,6 +46,17 @@ public sealed class HarvestView : EmptyView<HarvestModel>
                     .Sized(90, 20)
             ),
             _confetti = Kit.Confetti(burst: 0).Set(confetti => confetti.Direction = (80, 160)),
+            _bounty = Make.Object(
+                new Particles
+                {
+                    Direction = (100, 150),
+                    Speed = (900, 1900),
+                    Gravity = 1500,
+                    Drag = 0.5f,
+                    Life = (1.3f, 1.9f),
+                    Size = (70, 110),
+                }
+            ),
             harvestButton = Make.Button(Make.Image(null, 250, 240))
                 .Named("Harvest")
                 .Set(button => button.DimsWhenOff = false)
@@ -67,6 +79,13 @@ public sealed class HarvestView : EmptyView<HarvestModel>
 
     public void Celebrate()
     {
+        // The fields are often out of view, so the basket throws up their crops too.
+        if (_bounty.Pictures is [])
+            _bounty.Pictures.AddRange([
+                "icons/gold",
+                .. HarvestManager.CropsDownFrom(GlobalValuesManager.CropAreaCount),
+            ]);
+        _bounty.Burst(28);
         _confetti.Burst(60);
         harvestButton.Node.Pop();
         SoundManager.Instance.PlayStreakCoinCollect();

@@ -30,7 +30,7 @@ public sealed class NewHarvestItemsPopUpController
                     popup.newlyHarvestLayoutElementsParent = CropShelf.Build().At(0, 66),
                     Kit.Paragraph("This field now ripens every hour,\nand every harvest brings you gold.", 720, 100)
                         .At(0, -106),
-                    view.closeButton = Kit.Button("Lovely!").At(0, -244).Named("Close"),
+                    Kit.Footer(view.closeButton = Kit.Button("Lovely!").Named("Close")),
                     Kit.Confetti().At(0, 120)
                 )
         );

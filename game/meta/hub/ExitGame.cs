@@ -23,7 +23,7 @@ public sealed class ExitGameController : PopupController<ExitGameView, ExitGameM
                 Kit.Ribbon("Menu", 560),
                 Make.Image("title/logo", 600, 230).At(0, 130),
                 view.openSettingsButton = Kit.Button("glyphs/gear", "Settings", Tone.Blue, 460).At(0, -70),
-                view.quitApplicationButton = Kit.Button("glyphs/home", "Quit game", Tone.Red, 460).At(0, -208),
+                view.quitApplicationButton = Kit.Button("glyphs/power", "Quit game", Tone.Red, 460).At(0, -208),
                 view.closeButton = Kit.CloseButton()
             );
         });

@@ -48,12 +48,10 @@ public sealed class MenuUIController : ScreenController<MenuUIView, MenuUIModel>
                             .At(0, -122)
                             .Holding(view.challengeCompleteRatioText = Kit.Label(size: 28))
                     ),
-                view.menuSettingsButton = Kit.RoundButton("glyphs/menu", Tone.Blue)
-                    .Named("Menu")
-                    .At(Anchor.TopRight, -76, -68),
-                view.subscriptionButton = Kit.RoundButton("icons/subscription", Tone.Violet)
+                view.menuSettingsButton = Kit.MenuButton(),
+                view.subscriptionButton = Kit.RoundButton("icons/subscription", Tone.Violet, 96)
                     .Named("Subscription")
-                    .At(Anchor.TopRight, -76, -190)
+                    .At(Anchor.TopRight, -68, -170)
                     .With(new LevelDependentVisibilityBehaviour { dependentLevel = FirstSubscriptionLevel })
             )
         );

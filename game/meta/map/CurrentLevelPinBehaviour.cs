@@ -9,6 +9,7 @@ public sealed class CurrentLevelPinBehaviour : Component
     const float HopSeconds = 0.65f;
     const float HopHeight = 300;
     const float CirclingSeconds = 1.5f;
+    const float SteepestLean = 26;
     static readonly Vector2 Orbit = new(115, 52);
 
     public MapController mapController = null!;
@@ -51,7 +52,7 @@ public sealed class CurrentLevelPinBehaviour : Component
             Kit.Icon("ui/glow", 270)
                 .Holding(Kit.Sparkles(200, 180, rate: 6))
                 .With(new Canvas(MapTemplate.BehindButtons), Ambient.Pulse(0.12f, 1.6f)),
-            body
+            Make.Object("Lean", body).With(new GiveWay(static (lean, side) => lean.Angle = -SteepestLean * side))
         );
     }
 

@@ -33,5 +33,24 @@ public sealed class MapPath : SingletonConfigAsset<MapPath>
         }
     }
 
+    /// <summary>The side on which the road lies lower there, from -1 (left) to 1 (right); 0 where it is gentle.</summary>
+    public float DownhillAt(float x)
+    {
+        const float reach = 45,
+            gentle = 0.5f,
+            steep = 1.2f;
+        var slope = (DepthAt(x + reach) - DepthAt(x - reach)) / (2 * reach);
+        return MathF.Sign(slope) * Math.Clamp((MathF.Abs(slope) - gentle) / (steep - gentle), 0, 1);
+    }
+
+    float DepthAt(float x)
+    {
+        var next = 1;
+        while (next < points.Count - 1 && points[next].X < x)
+            next++;
+        var (from, to) = (points[next - 1], points[next]);
+        return float.Lerp(from.Y, to.Y, Math.Clamp((x - from.X) / (to.X - from.X), 0, 1));
+    }
+
     float LengthOf(int segment) => Vector2.Distance(points[segment], points[segment + 1]);
 }

@@ -106,7 +106,7 @@ public static class MapTemplate
 
     static Button ComingSoonSign() =>
         Make.Button(Make.Image("mapui/sign"))
-            .Holding(Kit.Heading("More fields soon", 30).Sized(186, 78).At(0, 22))
+            .Holding(Kit.Heading("More fields soon", 30).Sized(160, 78).At(0, 22))
             .Named("Coming soon")
             .Set(sign => sign.OnClick(() => MenuUIManager.Instance.OpenComingSoon()));
 
@@ -131,6 +131,7 @@ public static class MapTemplate
                 .At(x, y)
                 .Turned(speed > 0 ? -30 : 30)
                 .With(
+                    new Canvas(BehindButtons),
                     new MapDrifter(map, speed, parallax: 1, wander: 60),
                     new Ambient(
                         0.3f,

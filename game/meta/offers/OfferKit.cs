@@ -18,7 +18,7 @@ static class OfferKit
             var view = controller.view = controller.Object.Add<TView>();
             var offer = Make.Object<TOffer>();
             view.ContentRoot = controller.Object;
-            view.closeButton = Kit.CloseButton();
+            view.closeButton = Kit.CloseButton().Set(close => close.Image.Picture = "ui/close_dusk");
             view.stage = offer
                 .Holding(
                     Frame(
@@ -87,9 +87,9 @@ static class OfferKit
             Kit.Tile(Width, (Height - 2 * Gap) / 3),
             row =>
                 [
-                    ShopKit.Pile(pile, 92).At(-170, 46),
-                    row.Gold(170, 38).At(-42, 44),
-                    row.BuyButton(168, 80).At(130, 42),
+                    ShopKit.Pile(pile, 84).At(-170, 46),
+                    row.Gold(150, 38).At(-50, 44),
+                    row.BuyButton(160, 80).At(130, 42),
                     Kit.Inset(Width - 32, 76, row.Amounts(64, items)).At(0, -44),
                 ]
         );
@@ -99,7 +99,7 @@ static class OfferKit
     /// <summary>Switches the row's button off and hangs a padlock on it.</summary>
     public static SceneObject Lock(ShopItemBehaviour row)
     {
-        var padlock = Kit.Icon("ui/padlock", 62).At(Anchor.TopRight, -14, -12);
+        var padlock = Kit.Icon("ui/padlock", 50).At(Anchor.TopLeft, 6, -20);
         row.buyButton.Interactable = false;
         row.buyButton.Holding(padlock);
         return padlock.Object;
@@ -114,15 +114,7 @@ static class OfferKit
     ) =>
         Kit.Plate("ui/panel_dusk", width, height, children)
             .Catching()
-            .Holding(
-                Kit.Ribbon(title, titleWidth)
-                    .Set(ribbon =>
-                    {
-                        ribbon.Picture = "ui/ribbon_dusk";
-                        ribbon.Caption.Outline = Palette.EdgeOf(Tone.Violet);
-                        ribbon.Caption.Wraps = false;
-                    })
-            );
+            .Holding(Kit.DuskRibbon(title, titleWidth).Set(ribbon => ribbon.Caption.Wraps = false));
 
     static Image CountDown(SpecialOfferBehaviour offer) =>
         Kit.Pill(

@@ -122,8 +122,8 @@ public sealed class ProfilePopUpController : PopupController<ProfilePopUpView, P
         Kit.Tile(
             194,
             244,
-            Kit.Icon(CollectibleAssets.Instance.thumbnails[item], 96).At(0, 62),
-            Kit.Paragraph(Kit.NameOf(item), 176, 70, 26).At(0, -22),
-            Kit.Pill(140, 50, amount = Kit.Label(size: 32).Stretched(14, 2, 14, 2)).At(0, -84)
+            Kit.Icon(CollectibleAssets.Instance.thumbnails[item], 112).At(0, 52),
+            Kit.Paragraph(Kit.NameOf(item), 176, 36, 26).At(0, -26),
+            Kit.Pill(140, 50, amount = Kit.Label(size: 32).Stretched(14, 2, 14, 2)).At(0, -76)
         );
 }

@@ -26,6 +26,15 @@ public sealed class RewardView : Component
         );
     }
 
+    /// <summary>The size at which a prize is presented, with the names of its items.</summary>
+    public static RewardView Large()
+    {
+        var view = Build(250, 68, pairScale: 0.9f);
+        view.sectionView1.Titled(36, 290);
+        view.sectionView2.Titled(36, 290);
+        return view;
+    }
+
     public RewardView Show(LuckyWheelReward reward)
     {
         var (place, scale) = reward.HasSecondItem ? (pair.First, pair.Scale) : (Vector2.Zero, 1);

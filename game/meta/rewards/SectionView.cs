@@ -1,4 +1,5 @@
 using System.Globalization;
+using BrindlecoveGames.BrambletModule.Models;
 
 namespace BrindlecoveGames.LuckyWheelSystem;
 
@@ -10,6 +11,8 @@ public sealed class SectionView : Component
     public Image thumbnailView = null!;
     public Text textView = null!;
 
+    Text? title;
+
     public static SectionView Build(float side, float fontSize)
     {
         var cell = Make.Object<SectionView>().Sized(side);
@@ -19,9 +22,18 @@ public sealed class SectionView : Component
         );
     }
 
+    /// <summary>Adds the item's name under its amount, for a prize that is presented.</summary>
+    public SectionView Titled(float fontSize, float width) =>
+        this.Holding(
+            title = Kit.Label(size: fontSize)
+                .Sized(width, fontSize * 1.3f)
+                .At(0, -Node.Size.Y / 2 - (textView.FontSize + fontSize) * 0.62f)
+        );
+
     public void Set(Picture? picture, int quantity, string itemId)
     {
         thumbnailView.Picture = picture;
+        title?.Value = ItemDatabase.Find<Item>(itemId)?.Title ?? "";
         textView.Value =
             itemId == BrambletItemIds.Harvest_Time_30Min ? $"{quantity / 2}hr"
             : quantity <= LargestCount ? $"x{quantity}"

@@ -17,13 +17,13 @@ public sealed class InsufficientGoldController : PopupController<InsufficientGol
         {
             view.closePanel = Popup.BackdropOf(view);
             return Kit.Panel(
-                920,
-                700,
+                960,
+                720,
                 Kit.Ribbon("Not enough gold", 720),
                 Kit.Rays(400).At(0, 100),
                 ShopKit.Pile(1, 340).At(0, 130),
                 Kit.Paragraph("Fill your purse in the shop, or wait for the next harvest.", 680, 110, 38).At(0, -76),
-                view.shopButton = Kit.Button("glyphs/cart", "Shop", Tone.Green).At(0, -218),
+                Kit.Footer(view.shopButton = Kit.Button("glyphs/cart", "Shop", Tone.Green)),
                 view.closeButton = Kit.CloseButton()
             );
         });

@@ -91,10 +91,10 @@ public sealed class ShopController : PopupController<ShopView, ShopModel>
             Kit.Tile(RowWidth, 304),
             row =>
                 [
-                    Make.Image(picture, 140, 116).At(-112, 82),
-                    row.Title(240, 29).At(66, 112),
-                    row.Gold(236, 48).At(66, 60),
-                    Kit.Inset(RowWidth - 24, 66, row.Amounts(50, ShopKit.Boosters).At(3, 0)).At(0, -12),
+                    Make.Image(picture, 120, 108).At(-122, 82),
+                    row.Title(230, 28).At(58, 112),
+                    row.Gold(230, 48).At(58, 62),
+                    Kit.Inset(RowWidth - 24, 66, row.Amounts(46, ShopKit.Boosters).At(3, 0)).At(0, -12),
                     row.BuyButton(240, 84).At(0, -94),
                 ]
         );

@@ -44,11 +44,11 @@ static class ShopKit
                     Make.Object(
                             item,
                             Kit.Icon(PictureOf(item), iconSide).At(Anchor.Left, iconSide / 2, 0),
-                            row.AmountOf(item, Kit.Heading(size: iconSide * 0.56f))
+                            row.AmountOf(item, Kit.Heading(size: MathF.Max(26, iconSide * 0.54f)))
                                 .Aligned(Anchor.Left)
                                 .Stretched(iconSide + 2, 0, 0, 0)
                         )
-                        .Sized(iconSide * 1.8f, iconSide)
+                        .Sized(iconSide * 1.9f, iconSide)
                 )
             );
 
@@ -70,11 +70,11 @@ static class ShopKit
 
     public static Image Feature(Picture picture, string name, Text amount) =>
         Kit.Inset(
-            210,
+            204,
             180,
-            Kit.Icon(picture, 104).At(-40, 22),
+            Kit.Icon(picture, 98).At(-38, 22),
             amount.Sized(80, 70).At(54, 22),
-            Kit.Paragraph(name, 204, 40, 26).At(0, -58)
+            Kit.Paragraph(name, 196, 40, 26).At(0, -58)
         );
 
     /// <summary>From a few coins at size 1 to a chest at size 5.</summary>

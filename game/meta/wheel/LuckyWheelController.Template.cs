@@ -8,12 +8,11 @@ public sealed partial class LuckyWheelController
             {
                 var (offer, prize) = (Offer(view), Prize(view).Inactive());
                 var panel = Kit.Panel(
-                    680,
-                    700,
+                    800, 780,
                     offer,
                     prize,
-                    view.headImage = Kit.Ribbon("Lucky Wheel", 580).Object.Add<GroupAlpha>(),
-                    view.headSuperImage = Kit.DuskRibbon("Super Wheel", 580).Inactive().Object.Add<GroupAlpha>(),
+                    view.headImage = Kit.Ribbon("Lucky Wheel", 590).Object.Add<GroupAlpha>(),
+                    view.headSuperImage = Kit.DuskRibbon("Super Wheel", 590).Inactive().Object.Add<GroupAlpha>(),
                     view.closeButton = Kit.CloseButton()
                 );
                 controller.animator = panel
@@ -22,7 +21,7 @@ public sealed partial class LuckyWheelController
                     .State("Prize", Swap(offer, prize))
                     .When(animator => animator.GetBool(RewardComplete), "Prize")
                     .When(animator => !animator.GetBool(RewardComplete), "Offer");
-                return Screen.Area(Wheel(view).At(-390, -10).Scaled(1.2f), panel.At(450, -20));
+                return Screen.Area(Wheel(view).At(-390, -10).Scaled(1.2f), panel.At(480, -20));
             }
         );
 
@@ -49,18 +48,18 @@ public sealed partial class LuckyWheelController
 
     static SceneObject Offer(LuckyWheelView view) =>
         Screen.Area(
-            Kit.Rays(380).At(0, 130),
-            Kit.Icon("icons/gold_pile_5", 260).At(0, 140).With(Ambient.Bob(6)),
-            view.invitationText = Kit.Paragraph("", 560, 110, 38).At(0, -50),
-            view.priceText = Kit.Heading(size: 52).Sized(560, 66).At(0, -136),
-            view.spinButton = Kit.Button("Spin", Tone.Green, 380).At(0, -232)
+            Kit.Rays(420).At(0, 150),
+            Kit.Icon("icons/gold_pile_5", 290).At(0, 160).With(Ambient.Bob(6)),
+            view.invitationText = Kit.Paragraph("", 560, 110, 38).At(0, -58),
+            view.priceText = Kit.Heading(size: 52).Sized(560, 66).At(0, -146),
+            Kit.Footer(view.spinButton = Kit.Button("Spin"))
         );
 
     static SceneObject Prize(LuckyWheelView view) =>
         Screen.Area(
-            Celebration.Of(view.rewardedView = RewardView.Build(250, 66), 560).At(0, 40),
-            Kit.Heading("You won", 50).At(0, 225),
-            view.claimButton = Kit.Button("Collect", Tone.Gold, 380).At(0, -232)
+            Celebration.Of(view.rewardedView = RewardView.Large(), 560).At(0, 52),
+            Kit.Heading("You won", 50).At(0, 256),
+            Kit.Footer(view.claimButton = Kit.Button("Collect"))
         );
 
     static Clip Swap(IElement hidden, IElement shown) =>

@@ -3,6 +3,8 @@ namespace UI;
 /// <summary>The widgets that every screen is made of. Lengths are canvas units, from the parent's centre, y upwards.</summary>
 public static class Kit
 {
+    const float BadgeSide = 58;
+
     /// <summary>Parchment in a frame 36 units wide.</summary>
     public static Image Panel(float width, float height, params IEnumerable<IElement> children) =>
         Plate("ui/panel", width, height, children).Catching().Named("Panel");
@@ -68,21 +70,36 @@ public static class Kit
     public static Button Button(Picture glyph, string words, Tone tone, float width = 380, float height = 112)
     {
         var button = Button(words, tone, width, height);
-        button.Caption.Stretched(height * 0.9f, 8, 24, 22);
-        return button.Holding(Icon(glyph, height * 0.56f).At(Anchor.Left, height * 0.54f, 7));
+        var caption = button.Caption.At(Anchor.Center, 0, 0).SizedToFit();
+        return button.Holding(Make.Row(height * 0.14f, Icon(glyph, height * 0.54f), caption).At(0, 7));
     }
+
+    /// <summary>A panel's buttons, side by side along its foot. They take up the lowest 190 units.</summary>
+    public static Layout Footer(params IEnumerable<IElement> buttons) =>
+        Make.Row(30, buttons).At(Anchor.Bottom, 0, 130);
+
+    /// <summary>In the top right corner of the screen, and named "Menu".</summary>
+    public static Button MenuButton() =>
+        RoundButton("glyphs/menu", Tone.Blue, 96).At(Anchor.TopRight, -68, -58).Named("Menu");
 
     public static Button RoundButton(Picture glyph, Tone tone = Tone.Green, float side = 104) =>
         Make.Button(Plate($"ui/round_{NameOf(tone)}", side, side, Icon(glyph, side * 0.56f).At(0, side * 0.05f)));
 
     /// <summary>On the top right corner of its panel, and named "Close".</summary>
     public static Button CloseButton() =>
-        Make.Button(Make.Image("ui/close")).At(Anchor.TopRight, -26, -26).Named("Close");
+        Make.Button(Make.Image("ui/close")).At(Anchor.TopRight, -35, -35).Named("Close");
 
-    /// <summary>A red count on the top right corner of its parent. The number is <c>Caption</c>.</summary>
-    public static Image Badge(string count = "") =>
-        Plate("ui/badge", 58, 58, Label(count, 30, Palette.EdgeOf(Tone.Red)).Sized(48, 40).At(0, 1))
+    /// <summary>A red count on the top right corner of its parent. <see cref="ShowCount"/> fills it in.</summary>
+    public static Image Badge() =>
+        Plate("ui/badge", BadgeSide, BadgeSide, Label("", 30, Palette.EdgeOf(Tone.Red)).At(0, 1))
             .At(Anchor.TopRight, -12, -12);
+
+    /// <summary>The badge widens to hold the number.</summary>
+    public static void ShowCount(this Image badge, int count)
+    {
+        badge.Caption.Value = $"{count}";
+        badge.Sized(MathF.Max(BadgeSide, badge.Caption.Bounds.Width + 30), BadgeSide);
+    }
 
     /// <summary>A track, and the image in it whose <see cref="Image.Fill"/> shows the progress.</summary>
     public static Image Bar(float width, float height, out Image fill, string picture = "ui/bar_fill_gold") =>

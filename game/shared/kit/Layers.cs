@@ -18,4 +18,5 @@ public static class Layers
     /// <summary>Coins and prizes on their way to a counter.</summary>
     public const int Flights = 4500;
     public const int Tutorial = 5000;
+    public const int Curtain = 6000;
 }

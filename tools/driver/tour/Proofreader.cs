@@ -41,7 +41,12 @@ public static class Proofreader
         var area = text.Node.Project(text.Bounds);
         if (area.Intersect(Camera.View) != area && !Travels(text))
             yield return "is cut off by the edge of the view";
-        foreach (var other in above.OfType<Text>().Where(other => Overlap(text, other)))
+        foreach (
+            var other in above
+                .TakeWhile(other => !Hides(other, text))
+                .OfType<Text>()
+                .Where(other => Overlap(text, other))
+        )
             yield return $"overlaps {Describe(other)}";
     }
 
@@ -50,10 +55,12 @@ public static class Proofreader
         if (Meet(face.Node.Project(face.Bounds), Banner) && face.Name != "Banner")
             yield return "lies under the banner";
         var button = face.GetInParents<Button>()!.Node;
+        // What scrolls can be brought out from under what does not.
         foreach (var other in above)
             if (
                 (other.CatchesPointer || other is Text)
                 && !other.Node.IsWithin(button)
+                && other.GetInParents<ScrollView>() == face.GetInParents<ScrollView>()
                 && HiddenShare(face, other) > CornerShare
             )
                 yield return $"lies under {Describe(other)}";
@@ -102,6 +109,10 @@ public static class Proofreader
     static float SizeOf(Node? node) => node is null ? 1 : MathF.Abs(node.LocalScale.Y) * SizeOf(node.Parent);
 
     static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > Grace, Height: > Grace };
+
+    /// <summary>Sliced pictures are the solid ones: panels, tiles and the like.</summary>
+    static bool Hides(Graphic plate, Text text) =>
+        plate is Image { Picture.Slice.X: > 0 } && HiddenShare(text, plate) > 1 - CornerShare;
 
     static float HiddenShare(Graphic face, Graphic cover)
     {

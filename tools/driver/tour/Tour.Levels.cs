@@ -8,15 +8,18 @@ namespace Cardmeadow.Driving;
 public static partial class Tour
 {
     /// <summary>Between them, every kind of card, obstacle and backdrop.</summary>
-    static readonly int[] SampleLevels = [1, 9, 15, 18, 27, 36, 47, 65, 83, 110, 149, 178, 207];
+    static readonly int[] SampleLevels = [1, 9, 15, 18, 27, 34, 46, 64, 82, 110, 148, 178, 207];
 
     // csharpier-ignore
     static Dictionary<string, Action> LevelScenes => new()
     {
         ["levels"] = () => Levels(Play.Level(1)),
-        ["deal"] = () => InMenu(28).Tap("Level 28").Tap("Play").Strip("deal", 3.2f),
+        ["deal"] = () => InMenu(28).Tap("Level 28").Wait(1).Tap("Play").Strip("deal", 3.2f),
         ["kinds"] = () => Play.Level("up 7d, down 9c, big 3s 8h, 4c bomb:12, 6h over adder:2, Jd over wild, Qs, Kh", "4s 2d 9h", On(40))
             .Shot("level-kinds"),
+        ["obstacles"] = () => Play.Level(Sketch.Level("4c bomb:4 ticket, 9d rope:1 ticket, Jc over 2h rope:1 faceUp ticket", "4s 2d 9h").WithLadder(3))
+            .Draw().Shot("level-obstacles"),
+        ["finish line"] = () => Play.Level(Sketch.Level("9d x:-9, Jc x:-5, 2h x:3", "4s 2d 9h").WithFinishLine(9), On(64)).Shot("level-finish", after: 3),
         ["run"] = () => Play.Level("6h, 7h, 8d, 9h, 10d, Js over 2c, 4c", "5s 9s 4d 4h 8d", On(6))
             .Tap(Card("6h")).Strip("flight", 0.8f).PlayCards("7h 8d").Shot("level-streak")
             .Tap(Card("9h")).Strip("streak", 2.6f),
@@ -28,6 +31,9 @@ public static partial class Tour
         ["loss"] = () => Play.Level("6h, Kd over 2c, Jc", "5s", On(8)).PlayCards("6h").Shot("loss-stuck", after: 2)
             .Tap(Hud.End).Shot("loss-cards").Tap("Close").Shot("loss-diamonds").Tap("Close").Shot("loss-gold")
             .Tap("Close").Shot("loss"),
+        ["bomb"] = () => Play.Level("9c bomb:1, Kd", "5s 2d 3h", On(23)).Tap(ClosedCardsManager.Instance.GetFirstClosedCard()).Strip("bomb", 1.6f)
+            .Shot("loss-bomb", after: 2),
+        ["missed goal"] = () => Play.Level("6h", "5s 2d", InChallenge(14, 15)).PlayCards("6h").Shot("loss-goal", after: 2),
         ["bets at table"] = () => Play.Level(207, Set(CoffrelIds.BetAmount, BetAmount.X2)).Draw().Shot("level-bet-x2")
             .Then(Set(CoffrelIds.BetAmount, BetAmount.X3)).EnterLevel().Draw().Shot("level-bet-x3"),
         ["challenge"] = () => Play.Level(30, InChallenge(14, 15)).Shot("challenge-level")

@@ -1,10 +1,12 @@
 using BrindlecoveGames.BrambletModule;
 using BrindlecoveGames.GameUtilities.Managers;
+using BrindlecoveGames.VelbrookModule;
 using Cardmeadow.Engine.Headless;
 using Config;
 using IDs;
 using Managers;
 using Startup;
+using UI.Controllers;
 using Utilities;
 using static Cardmeadow.Driving.Menu;
 
@@ -33,6 +35,9 @@ public static partial class Tour
             .Tap("Level 207").Shot("rich-entry"),
         ["menu"] = () => InMenu(10).Tap("Pin").Shot("profile").Tap("Close").Tap("Menu").Shot("menu")
             .Tap("Settings").Tap("Vibration").Shot("settings").Tap("Privacy Policy").Shot("settings-privacy"),
+        ["spare popups"] = () => InMenu(20).Then(Show<CrateInfoPopUpController>).Shot("crate-info").Tap("Close")
+            .Then(Show<MenuScreenController>).Shot("menu-to-map").Tap("Close").Then(Show<ApplicationQuitPopUpController>).Shot("farewell"),
+        ["offline"] = () => InMenu(11, device: new() { IsOnline = false }).Tap("Store").Tap("$1.99").Shot("shop-offline"),
         ["debug"] = () => InMenu(45, device: new() { WantsDebugConsole = true }).Shot("debug-map")
             .Tap("Level 45").Shot("debug-entry"),
 
@@ -75,6 +80,10 @@ public static partial class Tour
     static Driver InMenu(int level, Action? arrange = null, Device? device = null) =>
         At(level, Own(BrambletItemIds.Gold, 24_350) + arrange, device);
 
+    /// <summary>For a popup that nothing in the game opens.</summary>
+    static void Show<T>()
+        where T : Controller => Velbrook.Instance.MountSingle<T>(Hub.popUpCanvas)!.Open();
+
     static Driver GiftOn(int day) =>
         Entering(
                 8,
@@ -101,7 +110,8 @@ public static partial class Tour
     {
         var limits = HarvestConfig.Instance.harvestAreaLimits;
         foreach (var (area, (first, next)) in limits.Zip(limits.Skip(1)).Index())
-            game.Then(On((first + next) / 2) + Stars((first + next) / 2 - 1))
+            game.Then(() => Reach((first + next) / 2))
+                .Then(Stars((first + next) / 2 - 1))
                 .Reenter()
                 .Shot($"map-area-{area:D2}", after: 2);
     }

@@ -18,6 +18,8 @@ public static partial class Tour
             .Wait(0.5f).Draw().Shot("tutorial-undo"),
         ["wild lesson"] = () => Play.Level("6h, 10c, Kd", "5s 9s 4d", On(4) + Unseen("GameLevel4")).Tap("Got it").PlayCards("6h")
             .Shot("tutorial-wild"),
+        ["ticket lesson"] = () => Play.Level(Sketch.Level("6h ticket, Kd ticket", "5s 9s").WithLadder(2), On(82) + Unseen("GameLevel82"))
+            .Tap("Got it").Shot("tutorial-ticket"),
         ["asides"] = () => Play.Level(6, Unseen(TutorialManager.StreakDoublePage)).Shot("tutorial-double")
             .Then(On(148) + Set(TutorialManager.StreakDoublePage, true)).EnterLevel().Then(Unseen(TutorialManager.RopePage2))
             .Then(TutorialManager.Instance.Rope2Tutorial).Shot("tutorial-rope"),

@@ -6,6 +6,8 @@ namespace Cardmeadow.Workshop;
 static class MapChecks
 {
     const int Stages = 5;
+    const int ButtonSets = 2;
+    const int ButtonLooks = 4;
 
     public static void Areas(Inspection inspection)
     {
@@ -55,6 +57,43 @@ static class MapChecks
                 nameof(CoolDownConfig.coolDownResetLevels),
                 $"must ascend, from level {MenuUIManager.FirstHarvestLevel} at the earliest, when the basket appears"
             );
+    }
+
+    public static void Pictures(Inspection inspection)
+    {
+        var areas = inspection.Record<HarvestConfig>()?.harvestAreaLimits.Count - 1 ?? 0;
+        if (inspection.Record<MapAssets>() is { } map)
+        {
+            RequireGrid<MapAssets>(
+                inspection,
+                map.mapSprites.ConvertAll(area => area.sprites),
+                areas,
+                Stages,
+                nameof(map.mapSprites)
+            );
+            RequireGrid<MapAssets>(
+                inspection,
+                map.mapLevelSprites.ConvertAll(set => set.sprites),
+                ButtonSets,
+                ButtonLooks,
+                nameof(map.mapLevelSprites)
+            );
+        }
+        if (inspection.Record<HarvestSpriteAssets>() is { } crops)
+            RequireGrid<HarvestSpriteAssets>(
+                inspection,
+                crops.harvestSpritesList.ConvertAll(area => area.sprites),
+                areas,
+                1,
+                nameof(crops.harvestSpritesList)
+            );
+    }
+
+    static void RequireGrid<T>(Inspection inspection, List<List<Picture>> grid, int rows, int columns, string field)
+    {
+        inspection.RequireCount<T>(grid, rows, field);
+        foreach (var (i, row) in grid.Index())
+            inspection.RequireCount<T>(row, columns, $"{field}[{i}].sprites");
     }
 
     static void RequireGrowth(Inspection inspection, int area, List<Pair> stages, int first, int last) =>

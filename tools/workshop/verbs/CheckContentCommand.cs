@@ -7,7 +7,7 @@ static class CheckContentCommand
 {
     public static Command Create()
     {
-        var command = new Command("check-content", "Lists every error in the levels and the settings.");
+        var command = new Command("check-content", "Lists every error in the levels, settings, pictures and clips.");
         command.SetAction(_ =>
         {
             var baked = Driver.Stage().Host.Content;
