@@ -30,11 +30,7 @@ public sealed partial class WinScreenController
                         ),
                         view.winStreakGO = Bonus("icons/flame", "Win streak", view.winStreakText = Kit.Label(size: 48))
                             .At(-590, 24),
-                        screen.doubleCreditTransform = Bonus(
-                                "icons/gold_pile_3",
-                                "Double gold",
-                                Kit.Label("x2", 48)
-                            )
+                        screen.doubleCreditTransform = Bonus("icons/gold_pile_3", "Double gold", Kit.Label("x2", 48))
                             .At(590, 24)
                             .Scaled(0)
                             .Inactive()

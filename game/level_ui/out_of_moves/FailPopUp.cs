@@ -19,7 +19,8 @@ public abstract class FailPopUpView<TModel> : AnimatedView<TModel>
     {
         var ribbon = Kit.Ribbon(title, 680);
         var panel = Kit.Panel(
-            900, 780,
+            900,
+            780,
             ribbon,
             Make.Object("At stake", [Kit.Rays(440), .. picture]).At(0, 120),
             wordsText = Kit.Paragraph(words, 740, 100, 36).At(0, -132),

@@ -6,7 +6,7 @@ namespace UI.Views;
 public static class PlayGamePopUpTemplate
 {
     const float RowWidth = 880;
-    const float FirstRowTop = -186;
+    const float FirstRowTop = -192;
     const float PictureHeight = 330;
     const float BetHeight = 250;
     const float PowerUpHeight = 210;
@@ -52,7 +52,7 @@ public static class PlayGamePopUpTemplate
 
     static SceneObject RegularHead(PlayGamePopUpView view)
     {
-        var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -132);
+        var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -136);
         return Screen
             .Area(view.levelTextWithBet = Title(Tone.Red), tip)
             .With(new TextSetterBehaviour { playGamePopUpInfoText = tip });
@@ -61,8 +61,8 @@ public static class PlayGamePopUpTemplate
     static SceneObject ChallengeHead(PlayGamePopUpView view) =>
         Screen.Area(
             view.challengeLevelText = Title(Tone.Violet),
-            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -300, -132),
-            ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 130, -132)
+            Kit.Label("Play in a row:", 34).Sized(260, 90).At(Anchor.Top, -270, -138),
+            ChallengeGoalsBehaviour.Build(560).At(Anchor.Top, 110, -138).Scaled(0.86f)
         );
 
     static Image Row(float top, float height, params IEnumerable<IElement> children) =>

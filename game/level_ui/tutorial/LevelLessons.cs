@@ -13,7 +13,7 @@ static class LevelLessons
     [
         On(1,
             Tell(CurrentCard, "cards/clubs_1", "This is your card", "Play any open card that is one higher or one lower. Suits don't matter."),
-            Ask(Interaction.PlayCard, PlayableCard, "icons/star", "Tap this one", "Keep going, up or down. A king and an ace are neighbours."),
+            Ask(Interaction.PlayCard, PlayableCard, "icons/star", "Tap this one", "Keep going, up or down.\nA king and an ace are neighbours."),
             Ask(Interaction.DrawCard, Pile, "cards/back", "Nothing fits?", "Tap the pile to draw\na new card.")),
         On(2,
             Tell(StreakBar, "icons/flame", "The streak bar", "Each card that you play without drawing fills it. From level 3, a full bar wins a prize."),
@@ -22,7 +22,7 @@ static class LevelLessons
             Tell(UndoButton, "icons/undo", "Undo", "Changed your mind? This takes back your last move.") with { WaitsForTarget = true },
             Ask(Interaction.Undo, UndoButton, "icons/undo", "You missed one!", "Tap undo to go back and play the card that shook.")),
         On(4,
-            Tell(WildCardBooster, "icons/wild_card", "The wild card", "Play it at any time, and any open card can follow it."),
+            Tell(WildCardSlot, "icons/wild_card", "The wild card", "Play it at any time, and any open card can follow it."),
             Ask(Interaction.WildCard, WildCardBooster, "icons/wild_card", "Stuck?", "Tap the wild card to keep your streak going.")),
         On(8, Tell(() => CardOf(CardType.WildCard), "cards/wild", "A wild card!", "Uncover it and it plays itself. Any open card can follow it.")),
         On(10, Tell(() => CardOf(CardType.AddClosedCard), "cards/adder", "Extra cards", "Uncover this green card, and it adds more cards to your pile.")),

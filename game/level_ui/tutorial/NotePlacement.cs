@@ -6,6 +6,9 @@ static class NotePlacement
     const float Step = 20;
     const float Clearance = 16;
 
+    /// <summary>How much of a bystander a note may cover to come one unit nearer its subject.</summary>
+    const float AreaWorthAUnit = 10;
+
     /// <summary>The screen, less a margin, the counters along its top and the banner at its foot.</summary>
     static readonly Rect Room = new(-930, -480, 930, 430);
 
@@ -20,7 +23,7 @@ static class NotePlacement
             var cost =
                 Vector2.Distance(place.Center, subject.Center) + 10 * Shared(place, subject) + Shared(place, hand);
             foreach (var other in others)
-                cost += Shared(place, other);
+                cost += Shared(place, other) / AreaWorthAUnit;
             if (cost < lowest)
                 (best, lowest) = (place.Center, cost);
         }

@@ -16,6 +16,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
     const float Slack = 60;
 
     static readonly Rect Whole = Rect.Around(Vector2.Zero, Canvas.Size);
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth));
 
     public IElement body = null!;
     public IElement note = null!;
@@ -68,7 +69,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
         Show(
             Whole.Contains(area.Center) && area.Width > 0
-                ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin))
+                ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)).Intersect(Framable)
                 : default
         );
     }

@@ -72,7 +72,8 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
     Image Note() =>
         Kit.Plate(
                 "ui/bubble",
-                Dims ? 680 : 580, Dims ? 340 : 200,
+                Dims ? 680 : 580,
+                Dims ? 340 : 200,
                 Kit.Icon(Picture, Dims ? 150 : 120).At(Anchor.Left, Dims ? 104 : 84, 0),
                 Kit.Heading(Title, 38)
                     .Sized(Dims ? 440 : 380, 52)

@@ -27,6 +27,9 @@ static class TutorialTargets
 
     public static IElement? WildCardBooster() => WildCard.CurrentPaidWildCard;
 
+    /// <summary>The booster with its count or its price.</summary>
+    public static IElement? WildCardSlot() => Hud.inGameButtonsController.GetView.wildCardCanvasTransform;
+
     public static IElement? StreakBar() => Hud.streakManagerController.streakBarCanvasTransform.Parent;
 
     public static IElement? StarBar() => Hud.starBarController.view.ContentRoot?.Node.Children[0];

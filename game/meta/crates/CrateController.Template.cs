@@ -39,7 +39,7 @@ public sealed partial class CrateController
             1000,
             850,
             Celebration.Of(view.crateLargeBoxImage = Kit.Icon(null, 320), 620).At(0, 150),
-            Kit.Ribbon("Crate upgraded!", 720),
+            Kit.Ribbon("Crate upgraded!", 800),
             PickPrizes(view, Kit.Heading(size: 56)).At(0, -70),
             view.nextTierGO = Kit.Inset(
                     560,

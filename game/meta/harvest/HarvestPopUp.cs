@@ -35,7 +35,7 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
         Popup.Animated<HarvestPopUpController, HarvestPopUpView>(
             (popup, view) =>
                 Kit.Panel(
-                    980,
+                    1000,
                     760,
                     Kit.Ribbon("Harvest time!"),
                     Kit.Inset(830, 226).At(0, 76),

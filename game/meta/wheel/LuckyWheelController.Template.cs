@@ -8,7 +8,8 @@ public sealed partial class LuckyWheelController
             {
                 var (offer, prize) = (Offer(view), Prize(view).Inactive());
                 var panel = Kit.Panel(
-                    800, 780,
+                    800,
+                    780,
                     offer,
                     prize,
                     view.headImage = Kit.Ribbon("Lucky Wheel", 590).Object.Add<GroupAlpha>(),

@@ -52,7 +52,7 @@ public sealed class BombBehaviour() : CardSideFeature(CardSideFeatureType.Bomb)
         yield return Wait.While(() => GameManager.Instance.IsResolving && !Card.isUsed);
         if (Count > 0 || Card.isUsed)
             yield break;
-        ObstacleTemplates.BurstAt(Node.Position);
+        ObstacleTemplates.BlastAt(Node.Position);
         WinLostManager.Instance.OpenFailPopUps(Setback.Bomb);
     }
 

@@ -107,7 +107,7 @@ public static class CardTemplates
         if (edged)
             card.frontSR.Holding(card.edgeSR = Make.Sprite(null).Scaled(size));
         card.frontSR.Holding(
-            card.rightTopTransform = Place(Make.Object("Top right").Node, 68, 96),
+            card.rightTopTransform = Place(Make.Object("Top right").Node, 63, 98),
             card.rightBottomTransform = Place(Make.Object("Bottom right").Node, 52, -76)
         );
         var back = Make.Sprite(card.hasTwoSide ? "cards/back" : face).Scaled(size).With(new OneSided());

@@ -61,10 +61,10 @@ public static class ObstacleTemplates
     public static DiamondBagBehaviour DiamondBag() =>
         Fit(Make.Object<DiamondBagBehaviour>(), "table/diamond_bag", mouth: 60, count: -92).Named("Diamond bag");
 
-    /// <summary>A shower of sparks, where something has been opened or has gone off.</summary>
-    public static void BurstAt(Vector3 position)
-    {
-        var sparks = Make.Object(
+    /// <summary>A shower of sparks, where something has been opened.</summary>
+    public static void BurstAt(Vector3 position) =>
+        Release(
+            position,
             new Particles
             {
                 Pictures = ["ui/sparkle"],
@@ -77,7 +77,29 @@ public static class ObstacleTemplates
                 SortingOrder = TableOrders.InFlight,
             }
         );
-        sparks.At(position.X, position.Y).Node.SetParent(CardCreatorManager.Instance.gameParent, keepWorldPose: false);
+
+    /// <summary>A bomb's ball of fire, drawn over the popup that opens in the same instant.</summary>
+    public static void BlastAt(Vector3 position) =>
+        Release(
+            position,
+            new Particles
+            {
+                Pictures = ["ui/disc", "ui/disc", "ui/sparkle"],
+                Colors = [Palette.Gold, Palette.Berry, Color.Hex(0xFF8A2B), Palette.Parchment],
+                BurstOnEnable = 60,
+                Speed = (3, 24),
+                Size = (0.6f, 2.4f),
+                Life = (0.35f, 0.7f),
+                Drag = 5,
+                SortingOrder = Layers.Flights,
+            }
+        );
+
+    static void Release(Vector3 position, Particles sparks)
+    {
+        Make.Object(sparks)
+            .At(position.X, position.Y)
+            .Node.SetParent(CardCreatorManager.Instance.gameParent, keepWorldPose: false);
         sparks.After(sparks.Life.Max, () => sparks.DestroyObject());
     }
 

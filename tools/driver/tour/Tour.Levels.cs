@@ -31,7 +31,7 @@ public static partial class Tour
         ["loss"] = () => Play.Level("6h, Kd over 2c, Jc", "5s", On(8)).PlayCards("6h").Shot("loss-stuck", after: 2)
             .Tap(Hud.End).Shot("loss-cards").Tap("Close").Shot("loss-diamonds").Tap("Close").Shot("loss-gold")
             .Tap("Close").Shot("loss"),
-        ["bomb"] = () => Play.Level("9c bomb:1, Kd", "5s 2d 3h", On(23)).Tap(ClosedCardsManager.Instance.GetFirstClosedCard()).Strip("bomb", 1.6f)
+        ["bomb"] = () => Play.Level("9c bomb:1, Kd", "5s 2d 3h", On(23)).Tap(ClosedCardsManager.Instance.GetFirstClosedCard()).Strip("bomb", 0.8f)
             .Shot("loss-bomb", after: 2),
         ["missed goal"] = () => Play.Level("6h", "5s 2d", InChallenge(14, 15)).PlayCards("6h").Shot("loss-goal", after: 2),
         ["bets at table"] = () => Play.Level(207, Set(CoffrelIds.BetAmount, BetAmount.X2)).Draw().Shot("level-bet-x2")
