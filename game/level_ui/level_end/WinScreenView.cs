@@ -20,7 +20,7 @@ public sealed class WinScreenView : EmptyView<WinScreenModel>
             multiplier =>
             {
                 winStreakGO.SetActive(multiplier > 1);
-                winStreakText.Value = $"x{multiplier}";
+                winStreakText.Value = FormattableString.Invariant($"x{multiplier}");
             }
         );
     }

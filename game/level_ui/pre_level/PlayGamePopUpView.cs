@@ -125,7 +125,7 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
     void WinStreakBinding(float multiplier)
     {
         winStreakGO.SetActive(multiplier > 1);
-        winStreakText.Value = $"x{multiplier}";
+        winStreakText.Value = Invariant($"x{multiplier}");
     }
 
     void PowerUp1PlaceHolderBinding(string equipId)
