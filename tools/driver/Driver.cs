@@ -131,7 +131,7 @@ public sealed class Driver
         return this;
     }
 
-    /// <summary>Saves what a player would see now as a PNG or JPEG file.</summary>
+    /// <summary>Saves what a player would see now as a PNG file.</summary>
     public Driver Screenshot(string file, int height = 720)
     {
         using var picture = Paint(height);

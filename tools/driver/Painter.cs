@@ -55,14 +55,10 @@ static class Painter
         }
     }
 
-    /// <summary>As a JPEG if the name ends in ".jpg", else as a PNG.</summary>
     public static void Save(this SKImage picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var bytes = picture.Encode(
-            file.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
-            88
-        );
+        using var bytes = picture.Encode();
         File.WriteAllBytes(file, bytes.ToArray());
     }
 

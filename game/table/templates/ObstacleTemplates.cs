@@ -85,7 +85,7 @@ public static class ObstacleTemplates
             new Particles
             {
                 Pictures = ["ui/disc", "ui/disc", "ui/sparkle"],
-                Colors = [Palette.Gold, Palette.Berry, Color.Hex(0xFF8A2B), Palette.Parchment],
+                Colors = [Palette.Gold, Color.Hex(0xFFE58A), Color.Hex(0xFF9F2B), Color.Hex(0xF26B2B)],
                 BurstOnEnable = 60,
                 Speed = (3, 24),
                 Size = (0.6f, 2.4f),
