@@ -32,7 +32,10 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
             () => File.Exists(SaveFile) && SavedGame.In(dataFolder).Launches > _left.Launches,
             "the launch is counted"
         );
-        if (dice.Next(10) > 0)
+        // Blind clicks hardly ever win, and most players should have something to lose.
+        if (_left.Launches == 0 && dice.Next(4) > 0)
+            road.WinLevel1(window);
+        else if (dice.Next(10) > 0)
             window.WaitForLog("Scene: Menu");
         for (var end = DateTime.UtcNow.AddSeconds(MostSecondsOfPlay * dice.NextDouble()); DateTime.UtcNow < end; )
         {
