@@ -13,6 +13,17 @@ public sealed class FinishLineChecker : Component
     public float speed = 0.1f;
     public BoxCollider zone = null!;
 
+    /// <summary>Whether the table scrolls, or will in the next frame because a card has just left it.</summary>
+    public bool IsScrolling => isMoving || CanAdvance;
+
+    bool CanAdvance => Gap > 0 && GameManager.Instance.finishLineVisibleChecker is { isVisible: false };
+
+    /// <summary>Measured from where the cards rest, so that no flight across the zone can start or stop the table.</summary>
+    float Gap =>
+        CardCreatorManager.Instance.cardsOnTableTransform.Position.X
+        + LeftmostCard()
+        - (Node.Position.X + zone.Size.X / 2);
+
     protected override void OnStart()
     {
         if (LevelSaveLoadManager.Instance.levelEditorOn)
@@ -26,11 +37,10 @@ public sealed class FinishLineChecker : Component
         if (LevelSaveLoadManager.Instance.lockOverlay.IsActiveSelf)
             return;
         var (table, step) = (CardCreatorManager.Instance.cardsOnTableTransform, speed * 5);
-        // Measured from where the cards rest, so that no flight across the zone can start or stop the table.
-        var gap = table.Position.X + LeftmostCard() - (Node.Position.X + zone.Size.X / 2);
+        var gap = Gap;
         var wasAdvancing = isMoving && !isReverse;
         isReverse = UndoManager.Instance.lastActionIsUndo && gap + step <= 0 && table.Position.X < -step / 2;
-        var advances = gap > 0 && GameManager.Instance.finishLineVisibleChecker is { isVisible: false };
+        var advances = CanAdvance;
         isMoving = advances || isReverse;
 
         if (advances && !wasAdvancing)

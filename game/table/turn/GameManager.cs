@@ -41,7 +41,7 @@ public sealed class GameManager : SceneSpecificComponentSingleton<GameManager>
         && busyCardMoveCount == 0
         && Time.Now > _restlessUntil
         && !UndoManager.Instance.HasLateEffects
-        && finishLineChecker is not { isMoving: true };
+        && finishLineChecker is not { IsScrolling: true };
 
     /// <summary>How long an uncovered card takes to turn up.</summary>
     public static float TurnUpSeconds => 2 * InGameConfig.Instance.flipSpeed;
