@@ -27,7 +27,8 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
                     900,
                     800,
                     ribbon,
-                    Make.Row(14, Enumerable.Range(0, 3).Select(_ => Kit.Icon("icons/star_empty", 140))).At(0, 214),
+                    Make.Row(14, Enumerable.Range(0, 3).Select(_ => Kit.Icon("icons/large_star_empty", 140)))
+                        .At(0, 214),
                     view.sums = LevelEndSums.Build().At(0, -30),
                     Kit.Footer(
                         view.toMapButton = Kit.Button("glyphs/home", "Map", Tone.Blue, 325),

@@ -13,7 +13,7 @@ public sealed partial class WinScreenController
         Screen.Plain<WinScreenController, WinScreenView>(
             (screen, view) =>
             {
-                Image[] stars = [.. StarPlaces.Select(place => Kit.Icon("icons/star", place.Side).Inactive())];
+                Image[] stars = [.. StarPlaces.Select(place => Kit.Icon("icons/large_star", place.Side).Inactive())];
                 var panel = Kit.Panel(
                         900,
                         660,
@@ -22,7 +22,7 @@ public sealed partial class WinScreenController
                             StarPlaces.Zip(
                                 stars,
                                 (place, star) =>
-                                    Kit.Icon("icons/star_empty", place.Side)
+                                    Kit.Icon("icons/large_star_empty", place.Side)
                                         .At(place.X, place.Y)
                                         .Turned(place.Angle)
                                         .Holding(star)

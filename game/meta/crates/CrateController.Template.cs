@@ -8,7 +8,7 @@ public sealed partial class CrateController
                 Screen.Area(
                     crate.movableBarTransform = Make.Object(
                             "Crate bar",
-                            Bar(view).With(new GiveWay((bar, side) => bar.At(16 + 96 * side, 238)))
+                            Bar(view).With(new GiveWay((bar, side) => bar.At(16 + 124 * side, 238)))
                         )
                         .With(new Canvas(Layers.Map + 1))
                         .Inactive()

@@ -9,7 +9,7 @@ public sealed class CurrentLevelPinBehaviour : Component
     const float HopSeconds = 0.65f;
     const float HopHeight = 300;
     const float CirclingSeconds = 1.5f;
-    const float SteepestLean = 26;
+    const float SteepestLean = 36;
     static readonly Vector2 Orbit = new(115, 52);
 
     public MapController mapController = null!;

@@ -38,7 +38,7 @@ public sealed class MapPath : SingletonConfigAsset<MapPath>
     {
         const float reach = 45,
             gentle = 0.5f,
-            steep = 1.2f;
+            steep = 1.5f;
         var slope = (DepthAt(x + reach) - DepthAt(x - reach)) / (2 * reach);
         return MathF.Sign(slope) * Math.Clamp((MathF.Abs(slope) - gentle) / (steep - gentle), 0, 1);
     }
