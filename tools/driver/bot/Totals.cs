@@ -51,11 +51,14 @@ public sealed class Totals
         }
     }
 
+    static IEnumerable<string> UnseenPages =>
+        TutorialSetup.Lessons.Select(lesson => lesson.Page.Name!).Where(page => !PlayerDataManager.Get(page, false));
+
     public override string ToString() =>
         Invariant(
             $"""
             Popups met:     {string.Join(", ", _popups.Select(popup => $"{popup.Key} {popup.Value}"))}
-            Tutorial pages: {TutorialSetup.Lessons.Count(lesson =>
+            Tutorial pages: {TutorialSetup.Lessons.Count() - UnseenPages.Count()} seen; unseen: {string.Join(", ", UnseenPages.DefaultIfEmpty("none"))}
                 PlayerDataManager.Get(lesson.Page.Name!, false)
             )} of {TutorialSetup.Lessons.Count()}
             Gold:           {_startingEntries} entries at the start; after every 20 levels {string.Join(
