@@ -54,30 +54,26 @@ public sealed class Totals
     static IEnumerable<string> UnseenPages =>
         TutorialSetup.Lessons.Select(lesson => lesson.Page.Name!).Where(page => !PlayerDataManager.Get(page, false));
 
-    public override string ToString() =>
-        Invariant(
+    public override string ToString()
+    {
+        var popups = string.Join(", ", _popups.Select(popup => $"{popup.Key} {popup.Value}"));
+        var unseen = string.Join(", ", UnseenPages.DefaultIfEmpty("none"));
+        var gold = string.Join(' ', _goldByLevel.Where((_, i) => i % 20 == 19));
+        var (bets, stars) = (string.Join(" / ", _bets), string.Join(" / ", _stars));
+        var days = (Clock.UtcNow - _start).Days + 1;
+        return Invariant(
             $"""
-            Popups met:     {string.Join(", ", _popups.Select(popup => $"{popup.Key} {popup.Value}"))}
-            Tutorial pages: {TutorialSetup.Lessons.Count() - UnseenPages.Count()} seen; unseen: {string.Join(", ", UnseenPages.DefaultIfEmpty("none"))}
-                PlayerDataManager.Get(lesson.Page.Name!, false)
-            )} of {TutorialSetup.Lessons.Count()}
-            Gold:           {_startingEntries} entries at the start; after every 20 levels {string.Join(
-                ' ',
-                _goldByLevel.Where((_, i) => i % 20 == 19)
-            )}; {Gold} at the end
-            Harvests:       {_harvests}, the poorest worth {_poorestHarvest:0.00} entries; waited for {_waits}, {_earlyWaits} of them in the first {Playthrough.FirstSitting} levels
-            Plays:          {Plays} ({string.Join(
-                " / ",
-                _bets
-            )} at bets X1 / X2 / X3) of {_moves} moves; at most {_mostAttempts.Count} for one, {_mostAttempts.Stage}
-            End screens:    {_cutCredits} with more credits than they can show
-            Time:           {Time.Real / 3600:0.0} hours of play in {(Clock.UtcNow - _start).Days + 1} days
-            Won:            {LevelsWon} levels and {ChallengesWon} challenges; {string.Join(
-                " / ",
-                _stars
-            )} with 1 / 2 / 3 stars
+            Popups met:   {popups}
+            Pages unseen: {unseen}
+            Gold:         {_startingEntries} entries at the start; after every 20 levels {gold}; {Gold} at the end
+            Harvests:     {_harvests}, the poorest worth {_poorestHarvest:0.00} entries; waited for {_waits}, {_earlyWaits} of them in the first {Playthrough.FirstSitting} levels
+            Plays:        {Plays} ({bets} at bets X1 / X2 / X3) of {_moves} moves; at most {_mostAttempts.Count} for one, {_mostAttempts.Stage}
+            End screens:  {_cutCredits} with more credits than they can show
+            Time:         {Time.Real / 3600:0.0} hours of play in {days} days
+            Won:          {LevelsWon} levels and {ChallengesWon} challenges; {stars} with 1 / 2 / 3 stars
             """
         );
+    }
 
     /// <summary>Counts the popups that have opened since the last look.</summary>
     internal void LookAround()
