@@ -145,6 +145,13 @@ public sealed class Driver
         return Painter.Paint(GameLoop.Draw(), Host.Content, height);
     }
 
+    /// <summary>Deletes the log and the journals. A file in memory is copied for each line added, which slows a long run.</summary>
+    public void DropLogs()
+    {
+        foreach (var name in Device.Files.Keys.Where(name => Path.GetExtension(name) is ".log" or ".jsonl").ToList())
+            Device.Files.Remove(name);
+    }
+
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit() => GameLoop.Quit();
 

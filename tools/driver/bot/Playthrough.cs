@@ -52,6 +52,7 @@ public sealed class Playthrough(Driver game)
     {
         for (var attempt = 1; attempt <= MostAttempts; attempt++)
         {
+            game.DropLogs();
             menu.Enter(stage);
             var bot = new Bot(game) { UsesBoosters = true, Savings = EntriesSaved * stage.LowestFee };
             var isWon = bot.PlayLevel();

@@ -32,18 +32,8 @@ static class CurvePlot
         var top = 44 + (int)type * Pitch;
         var (title, tick) =
             type == GameType.Regular ? ("Levels", 20) : ("Challenges", ChallengePyramidConfig.LevelsPerPyramid);
-        yield return Label(
-            Left,
-            top - 16,
-            "start",
-            $"""<tspan font-weight="bold">{title}</tspan>: the bot's wins without boosters"""
-        );
-        yield return Label(
-            Left + Width,
-            top - 16,
-            "end",
-            """<tspan fill="#3F8F2E">Easy</tspan> · <tspan fill="#D8383F">Hard</tspan> · least allowed (dashed)"""
-        );
+        yield return Label(Left, top - 16, "start", $"{title} won by the bot without boosters");
+        yield return Label(Left + Width, top - 16, "end", "green: Easy, red: Hard, dashed: the least allowed");
         foreach (var rate in (double[])[0, 0.25, 0.5, 0.75, 1])
         {
             yield return Invariant($"""<path d="M{Left} {Y(rate):0}h{Width}" stroke="#E3DCC8"/>""");

@@ -69,8 +69,7 @@ sealed class TestTable
         Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, 0);
         Bramblet.SetOwnedQuantity(BrambletItemIds.Easy_Play_Count, difficulty == Difficulty.Easy ? 1 : 0);
 
-        // The logs would only grow.
-        _game.Device.Files.Clear();
+        _game.DropLogs();
         _game.FrameRate = 1 / Time.LongestFrame;
         try
         {
