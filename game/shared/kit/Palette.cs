@@ -11,7 +11,6 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xFFC938);
     public static readonly Color Berry = Color.Hex(0xD8383F);
     public static readonly Color Ink = Color.Hex(0x2B2633);
-    public static readonly Color Dusk = Color.Hex(0x4B3A8F);
 
     /// <summary>What a popup lays over the scene behind it.</summary>
     public static readonly Color Shade = Color.Hex(0x15101F, 0.66f);
