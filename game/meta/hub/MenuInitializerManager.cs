@@ -72,9 +72,13 @@ public sealed class MenuInitializerManager : ComponentTempSingleton<MenuInitiali
 
     static IEnumerator<Wait> NewCrops()
     {
-        HarvestManager.Instance.CheckNewHarvestItemPopUpReady();
-        yield return Wait.Seconds(0.1f);
-        yield return Wait.While(HarvestManager.Instance.IsNewHarvestItemPopUpEnabled);
+        // Again, if a quick tap on the map has meanwhile chosen a level whose crop is new.
+        do
+        {
+            HarvestManager.Instance.CheckNewHarvestItemPopUpReady();
+            yield return Wait.Seconds(0.1f);
+            yield return Wait.While(() => Hub.newHarvestItemsPopUpController?.IsActive() == true);
+        } while (HarvestManager.Instance.IsNewHarvestItemPopUpEnabled());
     }
 
     static IEnumerator<Wait> Crate()

@@ -181,4 +181,24 @@ public class HarvestTests
             game.Reenter().WaitUntil(() => MenuInitializerManager.Instance.IsDone);
             Assert.Null(Hub.newHarvestItemsPopUpController);
         });
+
+    [Fact]
+    public void A_new_crop_whose_level_is_chosen_during_the_start_sequence_is_presented_and_jams_nothing() =>
+        Fresh.Run(() =>
+        {
+            var game = Entering(
+                41,
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.NewHarvestItemsPopUpOf(41), false);
+                    PlayerDataManager.Set(CoffrelIds.CurrentLevel, 40);
+                }
+            );
+            game.WaitUntil(() => MenuInitializerManager.Instance.Turn == MenuTurn.NewCrops);
+
+            game.Tap("Level 41").WaitUntil(() => game.Shows("Sunflowers"));
+
+            game.Tap(Hub.newHarvestItemsPopUpController!.view.closeButton);
+            game.WaitUntil(() => MenuInitializerManager.Instance.Turn > MenuTurn.NewCrops);
+        });
 }
