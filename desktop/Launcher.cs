@@ -49,7 +49,6 @@ static class Launcher
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>
         {
-            textures.Load(Art.White.Page);
             foreach (var id in FirstPictures)
                 textures.Load(Art.Get(id).Page);
         });

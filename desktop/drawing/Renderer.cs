@@ -38,11 +38,6 @@ sealed class Renderer
             Projection = Camera.ViewProjection,
         };
         Reserve(FirstCapacity);
-
-        // A quad of no size has the driver compile the shaders now, while the engine is still starting.
-        Upload(new Vertex[4]);
-        ApplyState();
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
     }
 
     public void Draw(DrawList list, Rectangle view)

@@ -10,11 +10,13 @@ static class NativeHeap
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
+        const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set)
-        )
-            ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 256 * 1024);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)found;
+        set(MapThreshold, 1024 * 1024);
+        // Or what a driver takes and frees in every frame would go back to the system in every frame too.
+        set(TrimThreshold, 2 * 1024 * 1024);
     }
 }

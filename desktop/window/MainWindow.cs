@@ -75,7 +75,9 @@ class MainWindow : Microsoft.Xna.Framework.Game
             return;
         var window = GraphicsDevice.PresentationParameters;
         _host.Screen.Fit(window.BackBufferWidth, window.BackBufferHeight);
-        GameLoop.Frame((float)time.ElapsedGameTime.TotalSeconds);
+        // The first picture is of the frame that ran while the window was opening.
+        if (_isOpen)
+            GameLoop.Frame((float)time.ElapsedGameTime.TotalSeconds);
     }
 
     protected override bool BeginDraw()

@@ -30,8 +30,15 @@ sealed class Player(WindowEvents events, nint window)
     public static Func<bool> ScrollToStart(float unitsPerFrame)
     {
         var map = MenuUIManager.Instance.mapController.mapScrollBar.View;
-        return () => (map.Distance = MathF.Max(0, map.Distance - unitsPerFrame)) == 0;
+        return () =>
+        {
+            InNextFrame(() => map.Distance = MathF.Max(0, map.Distance - unitsPerFrame));
+            return map.Distance == 0;
+        };
     }
+
+    /// <summary>For what is done without the pointer, so that its cost counts as it would in play.</summary>
+    public static void InNextFrame(Action act) => SynchronizationContext.Current!.Post(_ => act(), null);
 
     public Steps ReachMenu()
     {

@@ -63,16 +63,16 @@ static class Scenario
         meter.EndTake("opening a level");
         foreach (var step in player.TapAll("Menu", "Settings", "Close", "Leave level", "Stay", "Close"))
             yield return step;
-        GameUIManager.Instance.OpenShop();
+        Player.InNextFrame(GameUIManager.Instance.OpenShop);
         yield return Frames(40);
         foreach (var step in player.TapAll("Close").Concat(player.PlayOut()))
             yield return step;
-        WinLostManager.Instance.OpenFailPopUps();
+        Player.InNextFrame(() => WinLostManager.Instance.OpenFailPopUps());
         yield return Frames(40);
         foreach (var step in player.TapAll("Play on"))
             yield return step;
         yield return Player.IsAtRest;
-        WinLostManager.Instance.Finish();
+        Player.InNextFrame(WinLostManager.Instance.Finish);
         yield return () => Player.CanTap("Next");
         yield return Frames(120);
         meter.EndTake("level and popups");

@@ -7,7 +7,7 @@ namespace Cardmeadow.Bake.Art;
 static class ArtBake
 {
     // Raise it when a change to this code alters what is baked from the same sources.
-    const string Version = "3";
+    const string Version = "4";
     const string IndexPath = "art/index.json";
 
     public static void Run(string root, BakeCache cache)

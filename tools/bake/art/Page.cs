@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Cardmeadow.Bake.Art;
@@ -12,7 +13,9 @@ sealed class Page(string path, SKSizeI size, bool isLarge)
     readonly int[] skyline = new int[size.Width];
 
     public string Path => path;
-    public SKSizeI Size => size;
+
+    /// <summary>The last atlas is seldom full, and is only as high as it needs to be.</summary>
+    public SKSizeI Size => isLarge ? size : size with { Height = (int)BitOperations.RoundUpToPowerOf2((uint)skyline.Max()) };
     public bool IsLarge => isLarge;
     public List<(Picture Picture, SKRectI Area)> Places { get; } = [];
 
@@ -39,7 +42,7 @@ sealed class Page(string path, SKSizeI size, bool isLarge)
 
     public void Save(string file)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
         var images = Places.AsParallel().AsOrdered().Select(place => place.Picture.Render());
         foreach (var ((picture, area), image) in Places.Zip(images))
         {

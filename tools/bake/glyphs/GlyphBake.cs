@@ -9,9 +9,12 @@ namespace Cardmeadow.Bake.Glyphs;
 /// </summary>
 internal sealed class GlyphBake
 {
-    const string Version = "1";
+    const string Version = "2";
     const string PagePath = "glyphs/page.png";
-    const int Side = 2048;
+    const int Width = 2048;
+
+    /// <summary>Hardly more than the glyphs take: every row costs memory, and time before the first words show.</summary>
+    const int Height = 1664;
     const int Margin = 2;
     const float OutlineEms = 0.085f;
     const float DesignSize = 1000;
@@ -19,7 +22,7 @@ internal sealed class GlyphBake
     static readonly string Characters =
         string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "×•–—‘’“”…€£©é";
 
-    readonly SKBitmap _page = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+    readonly SKBitmap _page = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
     readonly List<(SKPath Shape, SKRectI Box, int[] Entry)> _glyphs = [];
 
     public static void Run(BakeCache cache)
@@ -44,8 +47,8 @@ internal sealed class GlyphBake
             page = new
             {
                 path = PagePath,
-                width = Side,
-                height = Side,
+                width = Width,
+                height = Height,
                 isLarge = false,
             },
             bold = Face("Bold", [16, 21, 28, 38, 52, 72], outlined: false),
@@ -112,10 +115,10 @@ internal sealed class GlyphBake
         var (x, y, shelf) = (10, 0, 0);
         foreach (var (shape, box, entry) in _glyphs.OrderByDescending(glyph => glyph.Box.Height))
         {
-            if (x + box.Width > Side)
+            if (x + box.Width > Width)
                 (x, y, shelf) = (0, y + shelf + 1, 0);
             shelf = Math.Max(shelf, box.Height);
-            if (y + shelf > Side)
+            if (y + shelf > Height)
                 throw new InvalidOperationException("The glyphs do not fit on their page.");
             (entry[0], entry[1]) = (x, y);
             canvas.SetMatrix(SKMatrix.CreateTranslation(x - box.Left, y - box.Top));
