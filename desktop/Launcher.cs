@@ -16,6 +16,7 @@ static class Launcher
     {
         try
         {
+            new Thread(Resources.WarmUp) { IsBackground = true }.Start();
             NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
