@@ -12,7 +12,10 @@ static class NativeHeap
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found)
+        )
             return;
         var set = (delegate* unmanaged<int, int, int>)found;
         set(MapThreshold, 1024 * 1024);

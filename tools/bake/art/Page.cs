@@ -15,7 +15,8 @@ sealed class Page(string path, SKSizeI size, bool isLarge)
     public string Path => path;
 
     /// <summary>The last atlas is seldom full, and is only as high as it needs to be.</summary>
-    public SKSizeI Size => isLarge ? size : size with { Height = (int)BitOperations.RoundUpToPowerOf2((uint)skyline.Max()) };
+    public SKSizeI Size =>
+        isLarge ? size : size with { Height = (int)BitOperations.RoundUpToPowerOf2((uint)skyline.Max()) };
     public bool IsLarge => isLarge;
     public List<(Picture Picture, SKRectI Area)> Places { get; } = [];
 
