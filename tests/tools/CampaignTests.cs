@@ -78,13 +78,11 @@ public class CampaignTests
             var content = ContentFolder.Open(2, folder.Path);
             content.WriteText("config/StarBarConfig.json", """{ "streakPoints": [10] }""");
             new Campaign(2, new Tuning("")).WriteTo(content);
-            // The records that are written by hand are not in this folder.
-            Assert.DoesNotContain(
-                ContentCheck.Run(content),
-                problem =>
-                    problem.File.StartsWith("levels/")
-                    || problem.File.Contains("Pyramid")
-                    || problem.File.Contains("StarBar")
-            );
+            // Only what the campaign writes is in this folder: no art, and none of the records written by hand.
+            var inspection = new Inspection(content);
+            LevelChecks.EveryLevel(inspection);
+            ChallengeChecks.Pyramids(inspection);
+            SettingsChecks.StarsAndStreaks(inspection);
+            Assert.Empty(inspection.Problems);
         });
 }

@@ -1,7 +1,7 @@
 namespace Cardmeadow.Workshop;
 
 /// <summary>The table's settings: that they read, and that their lists reach every index the game uses.</summary>
-static class SettingsChecks
+public static class SettingsChecks
 {
     const int PowerUps = 6;
 
