@@ -27,7 +27,7 @@ public static partial class Tour
         ["win"] = () => Play.Level("6h, 7c", "5s 9s 4d 4h 8d 2c 3c", On(3)).PlayCards("6h 7c").Strip("win", 4)
             .Shot("win", after: 2),
         ["rich win"] = () => Play.Level("6h, 7c", "5s" + string.Concat(Enumerable.Repeat(" 9s 2d", 12)), Riches + On(207) + Set(CoffrelIds.BetAmount, BetAmount.X3))
-            .PlayCards("6h").Shot("rich-level").PlayCards("7c").Until("Total").Strip("win-stars", 2.1f).Shot("rich-win", after: 2),
+            .PlayCards("6h").Then(FillStarBar).Shot("rich-level").PlayCards("7c").Until("Total").Strip("win-stars", 2.1f).Shot("rich-win", after: 2),
         ["loss"] = () => Play.Level("6h, Kd over 2c, Jc", "5s", On(8)).PlayCards("6h").Shot("loss-stuck", after: 2)
             .Tap(Hud.End).Shot("loss-cards").Tap("Close").Shot("loss-diamonds").Tap("Close").Shot("loss-gold")
             .Tap("Close").Shot("loss"),
@@ -42,6 +42,12 @@ public static partial class Tour
 
     static CardBehaviours.Card Card(string code) =>
         CardManager.Instance.cardsOnTable.Single(card => card.Code() == code);
+
+    static void FillStarBar()
+    {
+        var bar = GameUIManager.Instance.starBarController;
+        bar.SetStarBarRatios(bar.GetTotalPoints());
+    }
 
     static Action InChallenge(int pyramid, int level) =>
         Set(CoffrelIds.IsRegularLevel, false)
