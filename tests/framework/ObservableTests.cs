@@ -45,9 +45,7 @@ public class ObservableTests
         subject.Subscribe((_, _) => { });
         subject.Value++;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        subject.Value++;
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocation.AssertNone(() => subject.Value++);
     }
 
     [Fact]

@@ -69,9 +69,7 @@ public class PlayerStateTests
                 + PlayerDataManager.Get("absent", 1);
             Assert.Equal(16, Read());
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Read();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Allocation.AssertNone(() => Read());
         });
 
     [Fact]

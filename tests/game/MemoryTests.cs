@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Managers;
 
 namespace Cardmeadow.Tests;
 
@@ -13,18 +12,14 @@ public class MemoryTests
         Fresh.Run(() =>
         {
             var game = Play.Level(level);
-            long AllocatedIn(int frames)
+            Allocation.AssertNone(() =>
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                for (var i = 0; i < frames; i++)
+                for (var i = 0; i < 600; i++)
                 {
                     game.Step();
                     GameLoop.Draw();
                 }
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-            AllocatedIn(300);
-            Assert.Equal(0, AllocatedIn(600));
+            });
         });
 
     /// <summary>A static may point at the last scene of its kind until the next one takes its place, but no longer.</summary>

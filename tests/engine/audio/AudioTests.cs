@@ -66,9 +66,7 @@ public class AudioTests
             Assert.InRange(driver.Listen(0.1f).Peak(), 30000, short.MaxValue - 1);
 
             var buffer = new short[2048];
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            driver.Host.Sound!.Read(buffer);
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Allocation.AssertNone(() => driver.Host.Sound!.Read(buffer));
             Assert.InRange(driver.Listen(3)[^20000..].Peak(), 1000, 16000);
         });
 

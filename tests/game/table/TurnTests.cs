@@ -171,10 +171,11 @@ public class TurnTests
                 .WithFinishLine(12);
             var game = Play.Level(level.WithLocker(5, CodeLockerDirection.RIGHT, "red")).Settle().Wait(1);
             GameLoop.Draw();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(30);
-            GameLoop.Draw();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Allocation.AssertNone(() =>
+            {
+                game.Step(30);
+                GameLoop.Draw();
+            });
         });
 
     [Theory]
