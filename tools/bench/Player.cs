@@ -7,11 +7,14 @@ using static Cardmeadow.Bench.Script;
 
 namespace Cardmeadow.Bench;
 
-/// <summary>Someone who has nearly finished the game, and works the window with the pointer.</summary>
+/// <summary>Someone with gold and nothing left to learn, who works the window with the pointer.</summary>
 sealed class Player(WindowEvents events, nint window)
 {
+    /// <summary>The level that draws the most pixels, with its 37 cards nearly all face up.</summary>
+    public const int FullestLevel = 56;
+
     /// <summary>As many cards on the table as any level has, and the most obstacles on them.</summary>
-    const int BusiestLevel = 204;
+    public const int HardestLevel = 204;
 
     /// <summary>Three moves a second, which is as fast as anyone plays.</summary>
     const int FramesPerMove = 20;
@@ -40,11 +43,11 @@ sealed class Player(WindowEvents events, nint window)
     /// <summary>For what is done without the pointer, so that its cost counts as it would in play.</summary>
     public static void InNextFrame(Action act) => SynchronizationContext.Current!.Post(_ => act(), null);
 
-    public Steps ReachMenu()
+    public Steps ReachMenu(int level = HardestLevel)
     {
         yield return () => SDKManager.Instance.IsReady;
         Play.SkipTutorial();
-        Menu.Reach(BusiestLevel);
+        Menu.Reach(level);
         Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, Play.StartingGold);
         yield return () => MenuInitializerManager.Live is { IsDone: true };
     }

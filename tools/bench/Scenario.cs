@@ -32,21 +32,21 @@ static class Scenario
         meter.EndTake("map");
     }
 
-    /// <summary>The busiest level from its first move on, and then left alone.</summary>
-    public static Steps Level(Meter meter, Player player)
+    /// <summary>A level from its first move on, and then left alone.</summary>
+    public static Steps Level(Meter meter, Player player, string take, int level)
     {
-        foreach (var step in player.ReachMenu().Concat(Player.Enter("Game")))
+        foreach (var step in player.ReachMenu(level).Concat(Player.Enter("Game")))
             yield return step;
         yield return Player.IsAtRest;
         meter.BeginTake();
         foreach (var step in player.PlayOut())
             yield return step;
-        meter.EndTake("level");
+        meter.EndTake(take);
 
         yield return Frames(300);
         meter.BeginTake();
         yield return Frames(600);
-        meter.EndTake("idle level");
+        meter.EndTake($"{take}, idle");
     }
 
     /// <summary>A sitting at the display's pace, in which all is seen for the first time.</summary>

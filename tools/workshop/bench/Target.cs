@@ -41,9 +41,11 @@ sealed record Target(string Take, Figure Figure, double? AtMost, string? Baselin
         new("engine", Figure.Frame, 1.25, "bare loop"),
         new("engine", Figure.Allocation, 0),
         new("engine start", Figure.FirstFrame, 1.3, "bare start"),
-        new("level", Figure.Frame, 1.5, "bare loop"),
+        new("fullest level", Figure.Frame, 1.5, "bare loop"),
+        new("hardest level", Figure.Frame, 1.5, "bare loop"),
         new("map", Figure.Frame, 1.5, "bare loop"),
-        new("level", Figure.OwnCode, 1),
+        new("fullest level", Figure.OwnCode, 1),
+        new("hardest level", Figure.OwnCode, 1),
         new("map", Figure.OwnCode, 1),
         new("level and popups", Figure.LongestFrame, TwoFrames),
         new("flung map", Figure.LongestFrame, null),
@@ -54,7 +56,8 @@ sealed record Target(string Take, Figure Figure, double? AtMost, string? Baselin
         new("later start", Figure.FirstFrame, 1.3, "bare start"),
         new("level and popups", Figure.PeakMemory, 2, "bare window"),
         new("200 scenes", Figure.Memory, 1.05, "10 scenes"),
-        new("idle level", Figure.Allocation, 0),
+        new("fullest level, idle", Figure.Allocation, 0),
+        new("hardest level, idle", Figure.Allocation, 0),
         new("minimised", Figure.Processor, 2),
     ];
 
