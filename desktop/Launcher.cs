@@ -16,7 +16,6 @@ static class Launcher
     {
         try
         {
-            new Thread(Resources.WarmUp) { IsBackground = true }.Start();
             NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
@@ -61,17 +60,14 @@ static class Launcher
             textures.Load(batch.Page);
     }
 
-    static void Preload(IReadOnlyList<Action> work)
-    {
-        // The window and the engine have a core each.
-        var (threads, next) = (Math.Clamp(Environment.ProcessorCount - 2, 1, 3), -1);
-        for (var i = 0; i < threads; i++)
-            new Thread(TakeInTurn) { IsBackground = true }.Start();
-
-        void TakeInTurn()
+    /// <summary>On one thread: more were measured to slow the opening of the window by more than they gain.</summary>
+    static void Preload(IReadOnlyList<Action> work) =>
+        new Thread(() =>
         {
-            for (int taken; (taken = Interlocked.Increment(ref next)) < work.Count; )
-                Log.Guard(work[taken]);
-        }
-    }
+            foreach (var step in work)
+                Log.Guard(step);
+        })
+        {
+            IsBackground = true,
+        }.Start();
 }

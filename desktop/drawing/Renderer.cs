@@ -40,18 +40,6 @@ sealed class Renderer
         Reserve(FirstCapacity);
     }
 
-    /// <summary>Uploads what is decoded, and has the driver compile its shaders by drawing a quad of no size with it.</summary>
-    public void WarmUp()
-    {
-        while (_textures.UploadDecoded(_device) is { } texture)
-        {
-            Upload(new Vertex[4]);
-            ApplyState();
-            _device.Textures[0] = texture;
-            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
-        }
-    }
-
     public void Draw(DrawList list, Rectangle view)
     {
         _textures.Prepare(_device, list.Batches);

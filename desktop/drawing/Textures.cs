@@ -46,13 +46,18 @@ sealed class Textures(IContent content) : IDisposable
         entry.Load(ViewHeight);
     }
 
-    /// <summary>Uploads a page that is decoded by now, if any, for when the main thread has nothing better to do.</summary>
-    public Texture2D? UploadDecoded(GraphicsDevice device)
+    /// <summary>Uploads all that is decoded by now, for when the main thread has nothing better to do.</summary>
+    public void UploadDecoded(GraphicsDevice device)
     {
-        using var _ = _starting.EnterScope();
-        var decoded = _pages.Find(entry => entry is { IsDecoded: true });
-        decoded?.Upload(device, int.MaxValue);
-        return decoded?.Texture;
+        PageTexture?[] entries;
+        lock (_starting)
+            entries = [.. _pages];
+        foreach (var entry in entries)
+        {
+            using var _ = _starting.EnterScope();
+            if (entry is { IsDecoded: true })
+                entry.Upload(device, int.MaxValue);
+        }
     }
 
     /// <summary>Has the atlases among these pages loaded, one after another, while frames go on.</summary>

@@ -20,6 +20,6 @@ static class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)found;
         set(MapThreshold, 1024 * 1024);
         // Or what a driver takes and frees in every frame would go back to the system in every frame too.
-        set(TrimThreshold, 2 * 1024 * 1024);
+        set(TrimThreshold, 16 * 1024 * 1024);
     }
 }

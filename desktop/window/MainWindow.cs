@@ -60,7 +60,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         _renderer = new Renderer(GraphicsDevice, _host.Textures);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
-        do _renderer.WarmUp();
+        do _host.Textures.UploadDecoded(GraphicsDevice);
         while (!_starting.Wait(millisecondsTimeout: 2));
     }
 

@@ -35,10 +35,6 @@ public static class Resources
             },
         };
 
-    /// <summary>Has the runtime compile what reading any setting takes. It needs no host, and is safe on any thread.</summary>
-    public static void WarmUp() =>
-        JsonSerializer.Deserialize<Sample[]>("""[{"flag":true,"count":1,"share":1,"level":"Info","names":{"a":["b"]}}]"""u8, Json);
-
     /// <summary>Adds an asset, or replaces what the path held.</summary>
     public static void Add(string path, object asset) => Known[path] = asset;
 
@@ -75,15 +71,6 @@ public static class Resources
         {
             throw new InvalidDataException($"{file}, at {fault.Path}: {fault.Message}", fault);
         }
-    }
-
-    sealed class Sample
-    {
-        public bool flag = false;
-        public int count = 0;
-        public float share = 0;
-        public LogLevel level = default;
-        public Dictionary<string, List<string>> names = [];
     }
 
     sealed class TemplatesByPath : JsonConverter<Template>
