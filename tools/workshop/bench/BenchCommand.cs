@@ -13,7 +13,16 @@ static class BenchCommand
     /// <summary>A start is short and varies much, so each round has several.</summary>
     const int StartsPerRound = 5;
 
-    static readonly string[] Scenarios = ["bare window", "engine", "map", "bare loop", "fullest level", "hardest level", "scene changes"];
+    static readonly string[] Scenarios =
+    [
+        "bare window",
+        "engine",
+        "map",
+        "bare loop",
+        "fullest level",
+        "hardest level",
+        "scene changes",
+    ];
     static readonly string[] Starts = ["bare start", "engine start", "first start"];
     static readonly string Bench = Path.Combine(
         Checkout.Root,
