@@ -95,7 +95,7 @@ public sealed class Pellidor : Module<Pellidor, PellidorConfig, PellidorDebugger
     {
         if (Cache.TryGetValue(field.CacheId, out var cached))
         {
-            if (TryApply(field, cached))
+            if (SyncValue(field, cached))
                 return;
             Logger.Error($"Re-adding {field.Key} to cache");
         }
@@ -111,7 +111,7 @@ public sealed class Pellidor : Module<Pellidor, PellidorConfig, PellidorDebugger
             var value = provider.GetValue(field.Type, field.Key);
 
             // A value that the field refuses is not cached either, so the last good one stands in the next run too.
-            if (LateInitialized || TryApply(field, value))
+            if (LateInitialized || SyncValue(field, value))
                 Cache[field.CacheId] = value;
         }
         catch (Exception error)
@@ -136,7 +136,7 @@ public sealed class Pellidor : Module<Pellidor, PellidorConfig, PellidorDebugger
         return null;
     }
 
-    bool TryApply(RemoteField field, object? carried)
+    bool SyncValue(RemoteField field, object? carried)
     {
         try
         {

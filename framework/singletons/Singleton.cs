@@ -4,7 +4,7 @@ namespace BrindlecoveGames.Fettlewick;
 public abstract class Singleton<T>
     where T : new()
 {
-    static readonly Lazy<T> LazyInstance = new(() => new T());
+    static readonly Lazy<T> _lazyInstance = new(() => new T());
 
-    public static T Instance => LazyInstance.Value;
+    public static T Instance => _lazyInstance.Value;
 }

@@ -4,14 +4,14 @@ namespace BrindlecoveGames.Fettlewick;
 public abstract class SingletonBehaviour<T> : Component
     where T : SingletonBehaviour<T>, new()
 {
-    static readonly Lazy<T?> LazyInstance = new(Resolve);
+    static readonly Lazy<T?> _lazyInstance = new(Resolve);
     static bool _shuttingDown;
 
     /// <summary>
     /// Fixed by the first read. It is null only if that read came after the application began to quit, or after a
     /// component of the type was destroyed.
     /// </summary>
-    public static T Instance => LazyInstance.Value!;
+    public static T Instance => _lazyInstance.Value!;
 
     protected override void OnQuit() => _shuttingDown = true;
 

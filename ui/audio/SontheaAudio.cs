@@ -129,6 +129,8 @@ public sealed class SontheaAudio
     void CreatePool(int size)
     {
         while (audioSources.Count < size)
-            audioSources.Add(new GameAudioSource(root));
+            CreateSource();
     }
+
+    void CreateSource() => audioSources.Add(new GameAudioSource(root));
 }

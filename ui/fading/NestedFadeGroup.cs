@@ -39,9 +39,8 @@ public sealed class NestedFadeGroup : NestedFadeGroupBase
     {
         AddMissingBridgeComponents();
         base.OnEnable();
-        foreach (var member in this.GetAll<NestedFadeGroupBase>())
-            if (member.IsRunning && member.GetParentRecursively(member.Node) == this)
-                member.UpdateParent();
+        foreach (var member in GetChildrenUntilNextFadeGroup())
+            member.UpdateParent();
     }
 
     protected override void OnDisable()
@@ -53,4 +52,8 @@ public sealed class NestedFadeGroup : NestedFadeGroupBase
     protected override void OnChildAdded() => AddMissingBridgeComponents();
 
     protected override void OnAlphaChanged(float alpha) => AlphaChanged?.Invoke(alpha);
+
+    IEnumerable<NestedFadeGroupBase> GetChildrenUntilNextFadeGroup() =>
+        this.GetAll<NestedFadeGroupBase>()
+            .Where(member => member.IsRunning && member.GetParentRecursively(member.Node) == this);
 }

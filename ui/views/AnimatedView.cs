@@ -54,11 +54,13 @@ public abstract class AnimatedView : BaseView, IAnimatedView
 
     protected override void InitiateClose() => SetTrigger(isOpen: false);
 
-    protected override void InitiateReset()
+    protected override void InitiateReset() => ResetAnimation(idleStateName);
+
+    void ResetAnimation(string entryState)
     {
         CachedAnimator?.ResetTrigger(openTrigger);
         CachedAnimator?.ResetTrigger(closeTrigger);
-        CachedAnimator?.Play(idleStateName);
+        CachedAnimator?.Play(entryState);
     }
 
     void SetTrigger(bool isOpen)

@@ -26,11 +26,12 @@ public abstract class BaseView : View
     public SceneObject ValidateContentRoot() => ContentRoot ??= ChildNamed("Root").Stretched();
 
     /// <summary>For building a template: adds a blocker behind everything.</summary>
-    public void CreateBgLock() => CreateLock(ref backgroundBlocker, nameof(backgroundBlocker), "BgOverlay", 0);
+    public void CreateBgLock() =>
+        CreateLock(ref backgroundBlocker, nameof(backgroundBlocker), "BgOverlay", ValidateBackgroundLock);
 
     /// <summary>For building a template: adds a blocker in front of everything.</summary>
     public void CreateInputLock() =>
-        CreateLock(ref foregroundBlocker, nameof(foregroundBlocker), "LockOverlay", int.MaxValue);
+        CreateLock(ref foregroundBlocker, nameof(foregroundBlocker), "LockOverlay", ValidateForegroundLock);
 
     /// <summary>For building a template: makes the foreground blocker an idle overlay in front of all else.</summary>
     public void ValidateForegroundLock() => ValidateLock(foregroundBlocker, int.MaxValue);
@@ -56,7 +57,7 @@ public abstract class BaseView : View
             view.Close();
     }
 
-    void CreateLock(ref SceneObject? blocker, string field, string name, int place)
+    void CreateLock(ref SceneObject? blocker, string field, string name, Action validate)
     {
         if (blocker is not null)
             return;
@@ -65,8 +66,11 @@ public abstract class BaseView : View
             Log.Warning($"{field} is ineffective in non canvas objects.");
             return;
         }
-        ValidateLock(blocker = ChildNamed(name), place);
+        blocker = ChildNamed(name);
+        validate();
     }
+
+    void ValidateBackgroundLock() => ValidateLock(backgroundBlocker, 0);
 
     static void ValidateLock(SceneObject? blocker, int place)
     {

@@ -9,10 +9,9 @@ public abstract class TransitionBehaviour(Action<IAnimatedView> reportStart, Act
 
     public override void OnStateEnter(Animator animator)
     {
-        attachedView ??= animator.GetInParents<IAnimatedView>();
-        isComplete = attachedView is null;
-        if (attachedView is not null)
-            reportStart(attachedView);
+        isComplete = !CheckView(animator);
+        if (!isComplete)
+            reportStart(attachedView!);
     }
 
     public override void OnStateUpdate(Animator animator, float normalizedTime)
@@ -28,6 +27,9 @@ public abstract class TransitionBehaviour(Action<IAnimatedView> reportStart, Act
         isComplete = true;
         reportEnd(attachedView!);
     }
+
+    /// <summary>Whether there is a view at or above that root. The first one found is kept.</summary>
+    protected bool CheckView(IElement root) => (attachedView ??= root.GetInParents<IAnimatedView>()) is not null;
 }
 
 public sealed class OpenBehaviour()

@@ -25,14 +25,10 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
     /// <summary>A card that breaks the sequence may still be the start of the next try.</summary>
     public void TryToIncreaseStreak(Card card)
     {
-        if (IsGoalDone())
+        if (IsGoalDone() || TryToAddCardInfo(card))
             return;
-        if (!Fits(card, GetCurrentStreak()))
-            ResetStreak();
-        if (!Fits(card, GetCurrentStreak()))
-            return;
-        SoundManager.Instance.PlayChallengeGoalGreenTick();
-        model.checkCount.Value++;
+        ResetStreak();
+        TryToAddCardInfo(card);
     }
 
     /// <summary>Whether the card is what the goal asks for at that place of its sequence.</summary>
@@ -59,6 +55,15 @@ public sealed class ChallengeGoalsController : ScreenController<ChallengeGoalsVi
     {
         base.Initialize();
         SetMaxGoalCount();
+    }
+
+    bool TryToAddCardInfo(Card card)
+    {
+        if (!Fits(card, GetCurrentStreak()))
+            return false;
+        SoundManager.Instance.PlayChallengeGoalGreenTick();
+        model.checkCount.Value++;
+        return true;
     }
 }
 

@@ -56,5 +56,11 @@ public sealed partial class GameUIManager : SceneHub<GameUIManager>
 /// <summary>Starts the level's tutorial page, a frame after the scene.</summary>
 public sealed class GameInitializerManager : Component
 {
-    protected override void OnStart() => After(0, TutorialManager.Instance.InitializeTutorialPage);
+    protected override void OnStart() => Run(InitializeRoutine());
+
+    static IEnumerator<Wait> InitializeRoutine()
+    {
+        yield return Wait.Seconds(0);
+        TutorialManager.Instance.InitializeTutorialPage();
+    }
 }

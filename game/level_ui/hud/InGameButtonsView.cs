@@ -66,17 +66,29 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
         BindTag(_fiveCardsTag, Model.FiveCardsCost, Model.FiveCardsOwnedCount);
         BindTag(_wildCardTag, Model.wildCardCost, Model.wildCardOwnedCount);
         Bind(Model.isUndoStackEmpty, isEmpty => undoButton.SetActive(!isEmpty));
-        Bind(
-            Model.hasClosedCard,
-            isStuck =>
-            {
-                // A challenge can be stuck with an empty table, where more cards would be gold thrown away.
-                var cardsCanHelp = isStuck && CardManager.Instance.cardsOnTable.Count > 0;
-                Slide(extraFiveCardsButton, cardsCanHelp, extraFiveCardsCanvasPosition, delay: 0);
-                Slide(endButton, isStuck, endButtonCanvasPosition, delay: 0.5f);
-            }
-        );
+        Bind(Model.hasClosedCard, ShowWaysOut);
     }
+
+    void ShowWaysOut(bool isStuck)
+    {
+        // A challenge can be stuck with an empty table, where more cards would be gold thrown away.
+        if (isStuck && CardManager.Instance.cardsOnTable.Count > 0)
+            EnableExtraFiveCardsButton();
+        else
+            DisableExtraFiveCardsButton();
+        if (isStuck)
+            EnableEndButton();
+        else
+            DisableEndButton();
+    }
+
+    void EnableExtraFiveCardsButton() => Slide(extraFiveCardsButton, on: true, extraFiveCardsCanvasPosition);
+
+    void DisableExtraFiveCardsButton() => Slide(extraFiveCardsButton, on: false, extraFiveCardsCanvasPosition);
+
+    void EnableEndButton() => Slide(endButton, on: true, endButtonCanvasPosition, delay: 0.5f);
+
+    void DisableEndButton() => Slide(endButton, on: false, endButtonCanvasPosition);
 
     void BindTag(PriceTag tag, Subject<int> cost, Subject<int> owned)
     {
@@ -84,7 +96,7 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
         Bind(owned, tag.ShowOwned);
     }
 
-    void Slide(Button button, bool on, Vector3 onScreen, float delay)
+    void Slide(Button button, bool on, Vector3 onScreen, float delay = 0)
     {
         var offScreen = onScreen with { Y = wildCardFromCanvasTransform.Position.Y };
         button.Interactable = on;
@@ -94,7 +106,7 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
         button
             .Node.MoveTo(on ? onScreen : offScreen, InGameConfig.Instance.cardMoveSpeed)
             .Eased(on ? Ease.OutBack : Ease.OutQuad)
-            .Delayed(on ? delay : 0);
+            .Delayed(delay);
     }
 
     /// <summary>How many of a booster are owned or, with none, its price.</summary>

@@ -17,7 +17,7 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
         Screen.Plain<LadderController, LadderView>(view => view.Build());
 
     /// <summary>Where tickets fly to.</summary>
-    public Node ladderTransform => view.counter.Parent!;
+    public Node ladderTransform => view.ladderCounterTransform.Parent!;
 
     public (int Rung, int Needed) Progress =>
         (_currentLadderCounterIndex, _currentLadderCounts[_currentLadderCounterIndex]);
@@ -42,7 +42,7 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
             .OnComplete(() =>
             {
                 PoolManager.Instance.Recycle(token);
-                view.counter.Pop(1.2f, 0.6f);
+                view.ladderCounterTransform.Pop(1.2f, 0.6f);
             });
         UndoManager.Instance.Later(0.45f + 0.8f + 0.6f, Decrease);
     }
@@ -51,7 +51,7 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
     {
         if (Progress.Needed == 0)
             return;
-        UndoManager.Instance.OnUndo(Increase);
+        UndoManager.Instance.RecordLadder();
         _currentLadderCounts[_currentLadderCounterIndex]--;
         ShowCount();
         if (Progress.Needed == 0)
@@ -76,14 +76,14 @@ public sealed class LadderController : ScreenController<LadderView, LadderModel>
         );
         _rising++;
         Tween.Sequence(
-            view.counter.MoveBy(new(0, 4, 0), ClimbSeconds)
+            view.ladderCounterTransform.MoveBy(new(0, 4, 0), ClimbSeconds)
                 .Eased(Ease.InQuad)
                 .OnComplete(() =>
                 {
                     _rising--;
                     ShowCount();
                 }),
-            view.counter.MoveBy(new(0, -4, 0), ClimbSeconds)
+            view.ladderCounterTransform.MoveBy(new(0, -4, 0), ClimbSeconds)
         );
     }
 
@@ -104,12 +104,12 @@ public sealed class LadderView : EmptyView<LadderModel>
     public Text currentNeededLadderCountText = null!;
 
     /// <summary>The part that moves.</summary>
-    public Node counter = null!;
+    public Node ladderCounterTransform = null!;
 
     internal IElement Build() =>
         Make.Object(
                 "Ladder",
-                counter = Kit.Pill(
+                ladderCounterTransform = Kit.Pill(
                     170,
                     72,
                     Kit.Icon("table/ladder", 100).At(-70, 0).Turned(-8),

@@ -17,17 +17,19 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
     public readonly List<Image> streakCircles = [];
     public Image currentItemReward = null!;
     public Image upcomingItemReward = null!;
+    readonly Picture blackSprite = "table/streak_black";
+    readonly Picture redSprite = "table/streak_red";
 
-    Node _background = null!;
+    Node streakBarBgRectTransform = null!;
 
     internal IElement Build()
     {
         for (var i = 0; i < MostColors; i++)
         {
-            streakCircles.Add(Kit.Icon("table/streak_red", 58));
+            streakCircles.Add(Kit.Icon(redSprite, 58));
             streakCirclesGOs.Add(Kit.Icon("table/streak_empty", 54).Holding(streakCircles[i]));
         }
-        return _background = Kit.Pill(
+        return streakBarBgRectTransform = Kit.Pill(
                 580,
                 76,
                 Kit.Label("Streak", 30).At(Anchor.Left, 78, 0),
@@ -57,7 +59,7 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
         {
             var isShown = index < colors.Count;
             if (isShown && colors[index] != CardColor.White)
-                circle.Picture = colors[index] == CardColor.Black ? "table/streak_black" : "table/streak_red";
+                circle.Picture = colors[index] == CardColor.Black ? blackSprite : redSprite;
             if (isShown && !circle.IsActiveSelf)
                 circle.Node.Pop(1.45f);
             circle.SetActive(isShown);
@@ -74,7 +76,7 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
             5 => 630,
             _ => 700,
         };
-        _background.KillTweens();
-        _background.ResizeTo(_background.Size with { X = width }, 0.2f);
+        streakBarBgRectTransform.KillTweens();
+        streakBarBgRectTransform.ResizeTo(streakBarBgRectTransform.Size with { X = width }, 0.2f);
     }
 }

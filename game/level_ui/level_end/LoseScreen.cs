@@ -50,7 +50,7 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
     protected override void Initialize()
     {
         base.Initialize();
-        losePopUpInterfaceBehaviour.SetSprites(currentGameType);
+        SetGameTypeSprites();
         LoadSceneAsync();
     }
 
@@ -78,4 +78,6 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
         ShowCredits(LevelScore.Credits);
         return model.totalValue.Value = LevelScore.Credits;
     }
+
+    void SetGameTypeSprites() => losePopUpInterfaceBehaviour.SetSprites(currentGameType);
 }

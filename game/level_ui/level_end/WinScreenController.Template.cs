@@ -77,7 +77,7 @@ public sealed partial class WinScreenController
             .Add<Animator>()
             .State("Idle")
             .State("Star0", entrance)
-            .OnTrigger(StartWinning, "Star0");
+            .OnTrigger(animatorStartWinningId, "Star0");
 
         foreach (var (before, star) in stars.Index())
         {
@@ -91,7 +91,7 @@ public sealed partial class WinScreenController
                 .Event(0.2f, chimes[before] + (() => sparks.Burst(16)) + (() => star.Node.Pop()));
             animator
                 .State($"Star{before + 1}", slam)
-                .Then($"Star{before}", $"Star{before + 1}", a => a.GetInt(StarCount) > before);
+                .Then($"Star{before}", $"Star{before + 1}", a => a.GetInt(animatorStarCountId) > before);
         }
         return animator;
     }

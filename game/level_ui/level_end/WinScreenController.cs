@@ -3,8 +3,8 @@ namespace UI.Controllers;
 public sealed partial class WinScreenController : LevelEndController<WinScreenView, WinScreenModel>
 {
     const int FirstWinStreakLevel = 15;
-    const string StartWinning = "StartWinningAnimation";
-    const string StarCount = "StarCount";
+    const string animatorStartWinningId = "StartWinningAnimation";
+    const string animatorStarCountId = "StarCount";
 
     Animator animator = null!;
     Node doubleCreditTransform = null!;
@@ -14,15 +14,15 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         if (IsActive())
             return;
         base.Open();
-        animator.SetTrigger(StartWinning);
+        animator.SetTrigger(animatorStartWinningId);
         SoundManager.Instance.PlayCelebrationSuccess();
-        After(0.5f, LoadSceneAsync);
+        Run(LoadSceneAsyncRoutine());
     }
 
     protected override void Initialize()
     {
         base.Initialize();
-        Object.Add<WinPopUpInterfaceBehaviour>().SetSprites(currentGameType);
+        SetGameTypeSprites();
     }
 
     protected override void AddHandlers()
@@ -43,7 +43,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         else
             RecordRegularLevel(stars, credits + score);
 
-        animator.SetInt(StarCount, stars);
+        animator.SetInt(animatorStarCountId, stars);
         ShowCredits(credits);
         model.levelCleared.Value = score;
         var total = model.totalValue.Value = (int)(model.winStreak.Value * (credits + score));
@@ -63,6 +63,14 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         if (isFirstClear)
             PlayerDataManager.Set(count, PlayerDataManager.Get(count, 0) + 1);
         ReportWin(CardManager.LevelNumber, "challengeComplete", stars, gold);
+    }
+
+    void SetGameTypeSprites() => Object.Add<WinPopUpInterfaceBehaviour>().SetSprites(currentGameType);
+
+    IEnumerator<Wait> LoadSceneAsyncRoutine()
+    {
+        yield return Wait.Seconds(0.5f);
+        LoadSceneAsync();
     }
 
     void RecordRegularLevel(int stars, int gold)
@@ -93,12 +101,12 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         AnalyticsManager.SendGoldAcquiredEvent(level, gold);
     }
 
-    static void AddCrateStars(int level, int added, bool isReplay)
+    static void AddCrateStars(int level, int newStarsAdded, bool isReplay)
     {
-        PlayerDataManager.Set(CoffrelIds.CrateNewAddedStars, added);
-        Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, added);
+        PlayerDataManager.Set(CoffrelIds.CrateNewAddedStars, newStarsAdded);
+        Bramblet.AddItem(BrambletItemIds.Total_Crate_Star, newStarsAdded);
         if (isReplay)
-            AnalyticsManager.SendCrateReplayEvent(level, GlobalValuesManager.MaxReachedLevel, added);
+            AnalyticsManager.SendCrateReplayEvent(level, GlobalValuesManager.MaxReachedLevel, newStarsAdded);
     }
 
     static void LevelUpCheck(int level)

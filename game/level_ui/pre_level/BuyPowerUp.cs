@@ -21,8 +21,10 @@ public sealed class BuyPowerUpView : AnimatedView<BuyPowerUpModel>
     protected override void AddHandlers()
     {
         Bind(Model.powerUpIndex, PowerUpBinding);
-        Bind(Model.costValue, cost => powerUpCostText.Value = Kit.Gold(cost));
+        Bind(Model.costValue, CostValueBinding);
     }
+
+    void CostValueBinding(int cost) => powerUpCostText.Value = Kit.Gold(cost);
 
     void PowerUpBinding(int index)
     {
@@ -38,6 +40,7 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
     /// <summary>Is given the slot and the amount bought.</summary>
     public Action<int, int>? BuyAction;
 
+    Dictionary<string, PowerUpOffer> _powerUpDict = [];
     PowerUpOffer offer = PowerUpOffer.RemoveCards;
 
     public static Template<BuyPowerUpController> Template =>
@@ -62,7 +65,8 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
     protected override bool WhooshesOnOpen => false;
     protected override bool WhooshesOnClose => false;
 
-    public void SetPowerUp(string powerUpId) => offer = PowerUpOffer.Find(powerUpId) ?? PowerUpOffer.RemoveCards;
+    public void SetPowerUp(string powerUpId) =>
+        offer = _powerUpDict.GetValueOrDefault(powerUpId, PowerUpOffer.RemoveCards);
 
     public void BuyButton()
     {
@@ -81,6 +85,12 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
         GoBack();
     }
 
+    protected override void Initialize()
+    {
+        base.Initialize();
+        SetPowerUpDict();
+    }
+
     protected override void OnOpening() => model.powerUpIndex.Value = offer.Index;
 
     protected override void AddHandlers()
@@ -89,6 +99,8 @@ public sealed class BuyPowerUpController : PopupController<BuyPowerUpView, BuyPo
         view.closePanel.Clicked += GoBack;
         view.closeButton.OnClick(GoBack);
     }
+
+    void SetPowerUpDict() => _powerUpDict = PowerUpOffer.All.ToDictionary(each => each.EquipId);
 
     void GoBack()
     {

@@ -26,7 +26,7 @@ public sealed class PlayDiscountPopUpController : PopupController<PlayDiscountPo
                 Kit.Rays(420).At(0, 110),
                 Kit.Icon("icons/discount_play", 230).At(0, 110).With(Ambient.Sway()),
                 Kit.Paragraph(
-                        $"Watch a short video, and every level costs {DiscountPercent}% less for {PlayDiscountTimeSpan} minutes.",
+                        $"Watch a short video, and every level costs {DiscountPercent}% less for {playDiscountTimeSpan} minutes.",
                         700,
                         110,
                         36

@@ -3,14 +3,14 @@ namespace UI.Controllers;
 // The bet, the discount window and what the entry costs.
 public sealed partial class PlayGamePopUpController
 {
-    public const int PlayDiscountTimeSpan = 10;
+    public const int playDiscountTimeSpan = 10;
     public const int DiscountPercent = 15;
 
     public static bool HasCurrentPlayDiscount() => GetCurrentPlayDiscountTime() > 0;
 
     /// <summary>The seconds left of the last discount window; negative once it is over, 0 if there never was one.</summary>
     public static double GetCurrentPlayDiscountTime() =>
-        PlayDiscountTimeSpan * 60 - StoredDate.Since(CoffrelIds.PlayDiscountDate)?.TotalSeconds ?? 0;
+        playDiscountTimeSpan * 60 - StoredDate.Since(CoffrelIds.PlayDiscountDate)?.TotalSeconds ?? 0;
 
     public static void SavePlayDiscountDate() => StoredDate.SetNow(CoffrelIds.PlayDiscountDate);
 

@@ -77,23 +77,32 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
 
     protected override void AddHandlers()
     {
-        Bind(Model.betCost, cost => bettingCostText.Value = $"Cost: {Kit.Gold(cost)}");
+        Bind(Model.betCost, BetCostValueBinding);
         Bind(Model.bet, BetValueBinding);
         Bind(Model.level, LevelBinding);
-        Bind(Model.maxLevel, count => maxLevelText.Value = $"/{count}");
+        Bind(Model.maxLevel, MaxLevelBinding);
         Bind(Model.discountRemainingTime, SetDiscountRemainingTimeBinding);
         Bind(Model.winStreak, WinStreakBinding);
-        Bind(
-            Model.challengeLevel,
-            level => challengeLevelText.Value = challengeLevelText2.Value = $"CHALLENGE: {level}"
-        );
-        foreach (var (index, slot) in powerUpSlots.Index())
+        Bind(Model.challengeLevel, ChallengeLevelBinding);
+        foreach (var slot in Enumerable.Range(0, powerUpSlots.Count))
         {
-            Bind(Model.powerUpAmounts[index], amount => slot.Show(amount, Model.powerUpsEquipped[index]));
-            Bind(Model.powerUpsEquipped[index], equipped => slot.Show(Model.powerUpAmounts[index], equipped));
+            Bind(Model.powerUpAmounts[slot], amount => SetPowerUpAmountBinding(slot, amount));
+            Bind(Model.powerUpsEquipped[slot], equipped => SetPowerUpEquippedBinding(slot, equipped));
         }
         Bind(Model.powerUp1PlaceHolder, PowerUp1PlaceHolderBinding);
     }
+
+    void BetCostValueBinding(int cost) => bettingCostText.Value = $"Cost: {Kit.Gold(cost)}";
+
+    void MaxLevelBinding(int count) => maxLevelText.Value = $"/{count}";
+
+    void ChallengeLevelBinding(int level) =>
+        challengeLevelText.Value = challengeLevelText2.Value = $"CHALLENGE: {level}";
+
+    void SetPowerUpAmountBinding(int slot, int amount) => powerUpSlots[slot].Show(amount, Model.powerUpsEquipped[slot]);
+
+    void SetPowerUpEquippedBinding(int slot, bool equipped) =>
+        powerUpSlots[slot].Show(Model.powerUpAmounts[slot], equipped);
 
     void BetValueBinding(BetAmount bet)
     {

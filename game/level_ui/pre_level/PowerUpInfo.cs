@@ -25,6 +25,12 @@ public sealed class PowerUpInfoController : ScreenController<PowerUpInfoView, Po
                 )
         );
 
+    public static bool CheckValueChangeCard() => PowerUpOffer.CheckValueChangeCard(PowerUpOffer.FirstSlotLevel);
+
+    public static bool CheckCodeLocker() => PowerUpOffer.CheckCodeLocker(PowerUpOffer.FirstSlotLevel);
+
+    public static bool CheckValueBomb() => PowerUpOffer.CheckBombs(PowerUpOffer.FirstSlotLevel);
+
     public void SetPowerUpIds()
     {
         var first = PowerUpOffer.ForFirstSlot();

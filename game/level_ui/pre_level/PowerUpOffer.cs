@@ -68,10 +68,12 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
     /// <summary>The level from which each slot can be used.</summary>
     public static readonly IReadOnlyList<int> SlotLevels = [21, 30, 41];
 
+    /// <summary>The first slot follows the current regular level, before a challenge too.</summary>
+    public static LevelConstructSet FirstSlotLevel =>
+        GameConstructSet.Regular.GetLevelConstructSet(GlobalValuesManager.CurrentLevel);
+
     public string Headline => Kit.NameOf(ItemId);
     public Picture Picture => AssetResources.Instance.powerUpSprites[Index];
-
-    public static PowerUpOffer? Find(string equipId) => All.FirstOrDefault(offer => offer.EquipId == equipId);
 
     /// <summary>What the first slot offers on that level: the cure for its worst obstacle.</summary>
     public static PowerUpOffer ForFirstSlot(LevelConstructSet level) =>
@@ -80,16 +82,14 @@ public sealed record PowerUpOffer(int Index, int Slot, string EquipId, string It
         : CheckValueChangeCard(level) ? RemoveValueChanger
         : RemoveCards;
 
-    /// <summary>The first slot follows the current regular level, before a challenge too.</summary>
-    public static PowerUpOffer ForFirstSlot() =>
-        ForFirstSlot(GameConstructSet.Regular.GetLevelConstructSet(GlobalValuesManager.CurrentLevel));
+    public static PowerUpOffer ForFirstSlot() => ForFirstSlot(FirstSlotLevel);
 
-    static bool CheckBombs(LevelConstructSet level) =>
+    public static bool CheckBombs(LevelConstructSet level) =>
         level.cardData.Exists(card => card.cardSideFeatureInfo.cardSideFeatureType == CardSideFeatureType.Bomb);
 
-    static bool CheckCodeLocker(LevelConstructSet level) =>
+    public static bool CheckCodeLocker(LevelConstructSet level) =>
         level.specialGameObjectData.Exists(special => special.codeLockerInfos is { Count: > 0 });
 
-    static bool CheckValueChangeCard(LevelConstructSet level) =>
+    public static bool CheckValueChangeCard(LevelConstructSet level) =>
         level.cardData.Exists(card => card.cardType is CardType.UpCard or CardType.DownCard);
 }

@@ -5,9 +5,9 @@ public sealed class PowerUpSlotView
 {
     public readonly Button button;
     public readonly Image image;
-    public readonly Image amountGO;
-    public readonly IElement plusGO;
-    public readonly IElement equippedGO;
+    public readonly Image powerUpAmountGO;
+    public readonly IElement powerUpPlusGO;
+    public readonly IElement powerUpEquippedGO;
     readonly IElement marks;
     readonly IElement padlock;
 
@@ -19,10 +19,10 @@ public sealed class PowerUpSlotView
                     164,
                     image = Kit.Icon(offer.Picture, 116).At(0, 8),
                     marks = Screen.Area(
-                        amountGO = Kit.Badge().At(Anchor.BottomRight, -22, 30),
-                        plusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3))
+                        powerUpAmountGO = Kit.Badge().At(Anchor.BottomRight, -22, 30),
+                        powerUpPlusGO = Kit.Plate("ui/round_green", 62, 62, Kit.Icon("glyphs/plus", 36).At(0, 3))
                             .At(Anchor.BottomRight, -22, 30),
-                        equippedGO = Kit.Plate("ui/disc", 70, 70, Kit.Icon("ui/tick", 62))
+                        powerUpEquippedGO = Kit.Plate("ui/disc", 70, 70, Kit.Icon("ui/tick", 62))
                             .At(Anchor.BottomRight, -22, 30)
                     ),
                     padlock = Screen.Area(
@@ -45,9 +45,9 @@ public sealed class PowerUpSlotView
 
     public void Show(int amount, bool equipped)
     {
-        amountGO.ShowCount(amount);
-        amountGO.SetActive(!equipped && amount > 0);
-        plusGO.SetActive(!equipped && amount == 0);
-        equippedGO.SetActive(equipped);
+        powerUpAmountGO.ShowCount(amount);
+        powerUpAmountGO.SetActive(!equipped && amount > 0);
+        powerUpPlusGO.SetActive(!equipped && amount == 0);
+        powerUpEquippedGO.SetActive(equipped);
     }
 }

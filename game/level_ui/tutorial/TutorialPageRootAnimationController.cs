@@ -3,8 +3,8 @@ namespace AnimationHelpers;
 /// <summary>Fades a sub-page's root in whenever it is enabled. Closing fades it out, and ends by deactivating it.</summary>
 public sealed class TutorialPageRootAnimationController : Component
 {
-    const string OpenTrigger = "Open";
-    const string CloseTrigger = "Close";
+    const string animatorOpenId = "Open";
+    const string animatorCloseId = "Close";
 
     Animator animator = null!;
     bool isClosing;
@@ -15,10 +15,10 @@ public sealed class TutorialPageRootAnimationController : Component
         var root = Screen.Area(children).Inactive();
         var (controller, fade) = (root.Add<TutorialPageRootAnimationController>(), root.Add<GroupAlpha>());
         controller.animator = root.Add<Animator>()
-            .State(OpenTrigger, new Clip(0.3f).Scale(springing, 0.7f, 1, Ease.OutBack).Fade(fade, 0, 1, end: 0.18f))
-            .State(CloseTrigger, new Clip(0.14f).Fade(fade, 1, 0).Event(0.14f, () => root.SetActive(false)))
-            .OnTrigger(OpenTrigger, OpenTrigger)
-            .OnTrigger(CloseTrigger, CloseTrigger);
+            .State(animatorOpenId, new Clip(0.3f).Scale(springing, 0.7f, 1, Ease.OutBack).Fade(fade, 0, 1, end: 0.18f))
+            .State(animatorCloseId, new Clip(0.14f).Fade(fade, 1, 0).Event(0.14f, () => root.SetActive(false)))
+            .OnTrigger(animatorOpenId, animatorOpenId)
+            .OnTrigger(animatorCloseId, animatorCloseId);
         return controller;
     }
 
@@ -41,7 +41,7 @@ public sealed class TutorialPageRootAnimationController : Component
     void Trigger(bool closing)
     {
         isClosing = closing;
-        animator.SetTrigger(closing ? CloseTrigger : OpenTrigger);
-        animator.ResetTrigger(closing ? OpenTrigger : CloseTrigger);
+        animator.SetTrigger(closing ? animatorCloseId : animatorOpenId);
+        animator.ResetTrigger(closing ? animatorOpenId : animatorCloseId);
     }
 }

@@ -34,7 +34,7 @@ static class TutorialTargets
 
     public static IElement? StarBar() => Hud.starBarController.view.ContentRoot?.Node.Children[0];
 
-    public static IElement? Ladder() => Hud.ladderController?.view.counter;
+    public static IElement? Ladder() => Hud.ladderController?.view.ladderCounterTransform;
 
     public static IElement? CloverBag() => Scenes.Find<CloverBagBehaviour>()?.dummyCard;
 

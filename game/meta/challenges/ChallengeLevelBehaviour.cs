@@ -16,7 +16,7 @@ public sealed class ChallengeLevelBehaviour : Component
     Image energyImage = null!;
     IElement starsGO = null!;
     IElement unlockedGO = null!;
-    IElement lockedGO = null!;
+    IElement LockedGO = null!;
 
     static AssetResources Assets => AssetResources.Instance;
 
@@ -35,7 +35,7 @@ public sealed class ChallengeLevelBehaviour : Component
                     stone.energyImage = Make.Image(null, 116, 52)
                 )
                 .At(0, -14),
-            stone.lockedGO = Kit.Icon("ui/padlock", 54).At(0, -14).Inactive()
+            stone.LockedGO = Kit.Icon("ui/padlock", 54).At(0, -14).Inactive()
         );
     }
 
@@ -84,6 +84,6 @@ public sealed class ChallengeLevelBehaviour : Component
         challengeText.Alpha = open ? 1 : 0.6f;
         playButton.Interactable = open;
         unlockedGO.SetActive(open);
-        lockedGO.SetActive(!open);
+        LockedGO.SetActive(!open);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ChallengePyramidManager
                 pyramid.notFinishedVisualsGO = Kit.Icon("icons/trophy", 104)
                     .Tinted(Color.White with { A = 0.5f })
                     .At(0, 116),
-                pyramid.finishedVisualsGO = Make.Object(
+                pyramid.FinishedVisualsGO = Make.Object(
                         "Finished",
                         Kit.Rays(360),
                         Kit.Icon("icons/trophy", 160),

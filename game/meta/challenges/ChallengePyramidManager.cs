@@ -17,7 +17,7 @@ public sealed partial class ChallengePyramidManager : Component
 
     /// <summary>The hint, which lies among the rows: just above the highest one that is open.</summary>
     public Node infoTextTransform = null!;
-    public IElement finishedVisualsGO = null!;
+    public IElement FinishedVisualsGO = null!;
     IElement notFinishedVisualsGO = null!;
 
     /// <summary>By the level whose reward it ticks off.</summary>
@@ -69,7 +69,7 @@ public sealed partial class ChallengePyramidManager : Component
     void Finish()
     {
         notFinishedVisualsGO.SetActive(false);
-        finishedVisualsGO.SetActive(true);
+        FinishedVisualsGO.SetActive(true);
         PlayerDataManager.Set(CoffrelIds.ChallengeCompletedPyramidOf(pyramidNumber), true);
     }
 

@@ -11,7 +11,7 @@ public sealed class CrateManager : SingleComponent<CrateManager>
     public static int Stars => Bramblet.GetOwnedQuantity(BrambletItemIds.Total_Crate_Star);
 
     /// <summary>Each has earned a pick from the present crate.</summary>
-    public static int VideosWatched
+    public static int watchAdCount
     {
         get => PlayerDataManager.Get(CoffrelIds.CrateVideosWatched, 0);
         set => PlayerDataManager.Set(CoffrelIds.CrateVideosWatched, value);
@@ -31,12 +31,12 @@ public sealed class CrateManager : SingleComponent<CrateManager>
         Config.enabledLevelIntervals.Exists(levels => levels.Contains(GlobalValuesManager.CurrentLevel));
 
     /// <summary>What the present crate still has to give, at that tier.</summary>
-    public static int PicksLeftAt(int tier) => Config.PrizesOf(tier) + VideosWatched - PicksMade;
+    public static int PicksLeftAt(int tier) => Config.PrizesOf(tier) + watchAdCount - PicksMade;
 
     public static void EmptyCrate()
     {
         Bramblet.SetOwnedQuantity(BrambletItemIds.Total_Crate_Star, 0);
-        PicksMade = VideosWatched = 0;
+        PicksMade = watchAdCount = 0;
     }
 
     /// <summary>Puts the bar on the map, and at the last level of a range invites the player to open the crate.</summary>

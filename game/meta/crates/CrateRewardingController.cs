@@ -69,7 +69,7 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
             CrateManager.Instance.pickCount = CrateManager.PicksLeftAt(tier);
         model.prizeCount.Value = CrateManager.Instance.pickCount;
         view.crateImage.Picture = Config.crateOpenBoxSprites[tier];
-        view.rewardedAdButton.SetActive(CrateManager.VideosWatched < MostVideos);
+        view.rewardedAdButton.SetActive(CrateManager.watchAdCount < MostVideos);
 
         foreach (var (slot, reward) in view.cratePrizeBehaviours.Zip(Config.crateRewards.PickRandom(SlotCount)))
             slot.SetReward(reward);
@@ -78,7 +78,7 @@ public sealed class CrateRewardingController : PopupController<CrateRewardingVie
     void AddOnePickCount()
     {
         model.prizeCount.Value = ++CrateManager.Instance.pickCount;
-        view.rewardedAdButton.SetActive(++CrateManager.VideosWatched < MostVideos);
+        view.rewardedAdButton.SetActive(++CrateManager.watchAdCount < MostVideos);
         GlobalEventsManager.Save.Raise();
         AnalyticsManager.SendCrateFeatureRewardedSuccessEvent();
     }

@@ -26,6 +26,8 @@ public sealed class DailyGiftView : EmptyView<DailyGiftModel>
     public RewardView currentRewardView = null!;
     public Image openGiftImage = null!;
     public Image lidImage = null!;
+    readonly Picture passiveCircleSprite = "meta/week_passive";
+    readonly Picture activeCircleSprite = "meta/week_active";
 
     public void InitRewards()
     {
@@ -80,6 +82,6 @@ public sealed class DailyGiftView : EmptyView<DailyGiftModel>
     void WeekCircleBinding(int week)
     {
         for (var i = 0; i < weekCircles.Count; i++)
-            weekCircles[i].Scaled(i == week ? 1.3f : 1).Picture = i == week ? "meta/week_active" : "meta/week_passive";
+            weekCircles[i].Scaled(i == week ? 1.3f : 1).Picture = i == week ? activeCircleSprite : passiveCircleSprite;
     }
 }

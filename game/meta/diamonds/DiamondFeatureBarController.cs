@@ -3,8 +3,8 @@ namespace UI.Controllers;
 /// <summary>The diamond event's bar: new diamonds fly into it, and when it is full it grants the step.</summary>
 public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatureBarView, DiamondFeatureBarModel>
 {
-    const float DiamondGoingDuration = 1;
-    const float DiamondSpawnInterval = 0.2f;
+    const float diamondGoingDuration = 1;
+    const float diamondSpawnInterval = 0.2f;
 
     /// <summary>True once the bar has played out, and the popups of any step that it granted have closed.</summary>
     public bool isDone;
@@ -96,26 +96,27 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
     IEnumerator<Wait> FillRoutine()
     {
         isFilling = true;
-        var (step, owned) = (DiamondProgress.Step, DiamondProgress.Diamonds);
-        var needed = DiamondProgress.NeededFor(step);
+        var (step, diamondCount) = (DiamondProgress.Step, DiamondProgress.Diamonds);
+        var diamondNeededCount = DiamondProgress.NeededFor(step);
         // A new period may have taken the diamonds of the last win before they were shown.
-        var fresh = Math.Min(PlayerDataManager.Get(CoffrelIds.CachedDiamondCount, 0), owned);
+        var cachedDiamondCount = Math.Min(PlayerDataManager.Get(CoffrelIds.CachedDiamondCount, 0), diamondCount);
+        var diamondCountWithoutCache = diamondCount - cachedDiamondCount;
         model.rewardIndex.Value = step;
-        model.diamondCount.Value = owned;
-        model.fillAmount.Value = (float)(owned - fresh) / needed;
+        model.diamondCount.Value = diamondCount;
+        model.fillAmount.Value = (float)diamondCountWithoutCache / diamondNeededCount;
         particleGO.SetActive(false);
-        IsBusy |= fresh > 0;
+        IsBusy |= cachedDiamondCount > 0;
 
-        for (var count = owned - fresh + 1; count <= owned; count++)
+        for (var count = diamondCountWithoutCache + 1; count <= diamondCount; count++)
         {
             FlyDiamond(count);
-            yield return Wait.Seconds(DiamondSpawnInterval);
+            yield return Wait.Seconds(diamondSpawnInterval);
         }
-        yield return Wait.Seconds(DiamondGoingDuration - DiamondSpawnInterval);
+        yield return Wait.Seconds(diamondGoingDuration - diamondSpawnInterval);
         PlayerDataManager.Set(CoffrelIds.CachedDiamondCount, 0);
         yield return Wait.While(() => !MenuInitializerManager.HasReached(MenuTurn.Diamonds));
         isFilling = false;
-        if (owned >= needed)
+        if (diamondCount >= diamondNeededCount)
             Grant(step);
         else
             Finish();
@@ -126,7 +127,7 @@ public sealed class DiamondFeatureBarController : ScreenController<DiamondFeatur
             this,
             barTransform,
             BrambletItemIds.Diamond,
-            DiamondGoingDuration,
+            diamondGoingDuration,
             fromCanvas: true,
             () => FillBar(count)
         );

@@ -88,9 +88,13 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
         if (owned < 1)
             return false;
         Bramblet.SetOwnedQuantity(BrambletItemIds.Harvest_Time_30Min, owned - 1);
-        StoredDate.SetNow(CoffrelIds.HarvestDurationDiscountDate);
+        SaveHarvestDurationDate();
         return true;
     }
+
+    static void SaveDate() => StoredDate.SetNow(CoffrelIds.LastHarvestDate);
+
+    static void SaveHarvestDurationDate() => StoredDate.SetNow(CoffrelIds.HarvestDurationDiscountDate);
 
     string GetTimeSpan()
     {
@@ -111,7 +115,7 @@ public sealed class HarvestController : ScreenController<HarvestView, HarvestMod
     {
         collectingNow = true;
         view.harvestButton.Interactable = false;
-        StoredDate.SetNow(CoffrelIds.LastHarvestDate);
+        SaveDate();
         // The gold is on disk already, and a crash must not leave its crops ripe.
         GlobalEventsManager.Save.Raise();
         harvestWaitDuration = GetHarvestDuration();

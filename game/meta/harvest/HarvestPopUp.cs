@@ -83,17 +83,19 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
 
     void SetHarvestLayoutSection()
     {
-        var area = GlobalValuesManager.CropAreaCount;
+        var cropAreaCount = GlobalValuesManager.CropAreaCount;
         var newlyHarvest = CoolDownConfig.Instance.coolDownResetLevels.Contains(GlobalValuesManager.MaxReachedLevel);
         newlyHarvestGO.SetActive(newlyHarvest);
         generalHarvestGO.SetActive(!newlyHarvest);
         if (newlyHarvest)
         {
-            newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(area).Take(maxShownItemCount));
-            harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
+            newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(cropAreaCount).Take(maxShownItemCount));
+            harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[cropAreaCount];
         }
         else
-            generalHarvestLayoutElementsParent.Show(HarvestManager.CropsDownFrom(area).Take(maxShownItemCount));
+            generalHarvestLayoutElementsParent.Show(
+                HarvestManager.CropsDownFrom(cropAreaCount).Take(maxShownItemCount)
+            );
     }
 
     void SetRewardGold()

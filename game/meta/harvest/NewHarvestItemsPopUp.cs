@@ -39,8 +39,8 @@ public sealed class NewHarvestItemsPopUpController
 
     protected override void OnOpening()
     {
-        var area = GlobalValuesManager.CropAreaCount;
-        newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(area).Take(maxShownItemCount));
-        harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[area];
+        var cropAreaCount = GlobalValuesManager.CropAreaCount;
+        newlyHarvestLayoutElementsParent.Show(HarvestManager.CropsOf(cropAreaCount).Take(maxShownItemCount));
+        harvestItemsText.Value = HarvestTextConfig.Instance.harvestTexts[cropAreaCount];
     }
 }

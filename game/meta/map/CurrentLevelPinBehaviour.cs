@@ -5,7 +5,7 @@ namespace Behaviours;
 /// <summary>The player's pin: it hops to the current level, and circles a wheel that is due before it opens.</summary>
 public sealed class CurrentLevelPinBehaviour : Component
 {
-    const string CircularMove = "CircularMove";
+    const string _fortuneWheelAnimationId = "CircularMove";
     const float HopSeconds = 0.65f;
     const float HopHeight = 300;
     const float CirclingSeconds = 1.5f;
@@ -41,13 +41,13 @@ public sealed class CurrentLevelPinBehaviour : Component
             .Object.Add<Animator>()
             .State("Idle")
             .State(
-                CircularMove,
+                _fortuneWheelAnimationId,
                 new Clip(CirclingSeconds)
                     .Track(Ease.InOutSine, t => Circle(body.Node, depth, t))
                     .Event(CirclingSeconds, pin.OpenLuckyWheel)
             )
-            .OnTrigger(CircularMove, CircularMove)
-            .Then(CircularMove, "Idle");
+            .OnTrigger(_fortuneWheelAnimationId, _fortuneWheelAnimationId)
+            .Then(_fortuneWheelAnimationId, "Idle");
         return pin.Holding(
             Kit.Icon("ui/glow", 270)
                 .Holding(Kit.Sparkles(200, 180, rate: 6))
@@ -103,7 +103,7 @@ public sealed class CurrentLevelPinBehaviour : Component
         if (mapController.GetUnclaimedLuckyWheel() is null)
             return false;
         LockOverlay.Lock();
-        animator.SetTrigger(CircularMove);
+        animator.SetTrigger(_fortuneWheelAnimationId);
         return true;
     }
 

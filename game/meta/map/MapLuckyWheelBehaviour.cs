@@ -15,7 +15,7 @@ public sealed class MapLuckyWheelBehaviour : Component
     /// <summary>The level after which it stands.</summary>
     public int level;
 
-    string Key => Invariant($"LuckyWheelOnMapLevel{level}");
+    string _luckyWheelOnMapLevel => Invariant($"LuckyWheelOnMapLevel{level}");
 
     public static MapLuckyWheelBehaviour Build()
     {
@@ -29,18 +29,18 @@ public sealed class MapLuckyWheelBehaviour : Component
     public bool HasClaimed()
     {
         luckyWheelImage.Color = Visited;
-        return PlayerDataManager.Get(Key, false);
+        return PlayerDataManager.Get(_luckyWheelOnMapLevel, false);
     }
 
     public void Claim()
     {
         ShowClaimed();
-        PlayerDataManager.Set(Key, true);
+        PlayerDataManager.Set(_luckyWheelOnMapLevel, true);
     }
 
     protected override void OnStart()
     {
-        if (PlayerDataManager.Get(Key, false))
+        if (PlayerDataManager.Get(_luckyWheelOnMapLevel, false))
         {
             ShowClaimed();
             return;

@@ -26,19 +26,29 @@ public sealed class SecretOfferBehaviour : SpecialOfferBehaviour
 
     protected override void SetValues()
     {
-        var tier = PlayerDataManager.Get(TierKey, 0);
-        if (Tiers.ElementAtOrDefault(tier) is { } product)
-            shopItemBehaviour.Sell(product, () => UpdateInventoryValues(tier));
+        Action[] tiers = [SetT0Values, SetT1Values, SetT2Values, SetT3Values];
+        tiers.ElementAtOrDefault(PlayerDataManager.Get(TierKey, 0))?.Invoke();
     }
 
-    void UpdateInventoryValues(int boughtTier)
+    void SetT0Values() => shopItemBehaviour.Sell(Tiers[0], UpdateInventoryValuesT0);
+
+    void SetT1Values() => shopItemBehaviour.Sell(Tiers[1], UpdateInventoryValuesT1);
+
+    void SetT2Values() => shopItemBehaviour.Sell(Tiers[2], UpdateInventoryValuesT2);
+
+    void SetT3Values() => shopItemBehaviour.Sell(Tiers[3], UpdateInventoryValuesT3);
+
+    void UpdateInventoryValuesT0() => Reveal(1);
+
+    void UpdateInventoryValuesT1() => Reveal(2);
+
+    void UpdateInventoryValuesT2() => Reveal(3);
+
+    void UpdateInventoryValuesT3() => EndOffer();
+
+    void Reveal(int tier)
     {
-        if (boughtTier == Tiers.Length - 1)
-        {
-            EndOffer();
-            return;
-        }
-        PlayerDataManager.Set(TierKey, boughtTier + 1);
+        PlayerDataManager.Set(TierKey, tier);
         SetValues();
     }
 }

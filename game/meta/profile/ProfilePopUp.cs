@@ -35,20 +35,40 @@ public sealed class ProfilePopUpView : AnimatedView<ProfilePopUpModel>
 
     protected override void AddHandlers()
     {
-        Show(Model.goldAmount, goldAmountText);
-        Show(Model.boosterWildCardAmount, boosterWildCardAmountText);
-        Show(Model.boosterExtraFiveCardsAmount, boosterExtraFiveCardsAmountText);
-        Show(Model.boosterUndoAmount, boosterUndoAmountText);
-        Show(Model.boosterFreeEntryAmount, boosterFreeEntryAmountText);
-        Show(Model.powerUpRemoveCardsAmount, powerUpRemoveCardsAmountText);
-        Show(Model.powerUpClearPlayablesAmount, powerUpClearPlayablesAmountText);
-        Show(Model.powerUpWildDropAmount, powerUpWildDropAmountText);
-        Show(Model.powerUpRemoveValueChangerAmount, powerUpRemoveValueChangerAmountText);
-        Show(Model.powerUpRemoveCodeBreakerAmount, powerUpRemoveCodeBreakerAmountText);
-        Show(Model.powerUpRemoveBombsAmount, powerUpRemoveBombsAmountText);
+        Bind(Model.goldAmount, GoldAmountBinding);
+        Bind(Model.boosterWildCardAmount, BoosterWildCardAmountBinding);
+        Bind(Model.boosterExtraFiveCardsAmount, BoosterExtraFiveCardsAmountBinding);
+        Bind(Model.boosterUndoAmount, BoosterUndoAmountBinding);
+        Bind(Model.boosterFreeEntryAmount, BoosterFreeEntryAmountBinding);
+        Bind(Model.powerUpRemoveCardsAmount, PowerUpRemoveCardsAmountBinding);
+        Bind(Model.powerUpClearPlayablesAmount, PowerUpClearPlayablesAmountBinding);
+        Bind(Model.powerUpWildDropAmount, PowerUpWildDropAmountBinding);
+        Bind(Model.powerUpRemoveValueChangerAmount, PowerUpRemoveValueChangerAmountBinding);
+        Bind(Model.powerUpRemoveCodeBreakerAmount, PowerUpRemoveCodeBreakerAmountBinding);
+        Bind(Model.powerUpRemoveBombsAmount, PowerUpRemoveBombsAmountBinding);
     }
 
-    void Show(Subject<int> amount, Text text) => Bind(amount, value => text.Value = $"{value}");
+    void GoldAmountBinding(int value) => goldAmountText.Value = $"{value}";
+
+    void BoosterWildCardAmountBinding(int value) => boosterWildCardAmountText.Value = $"{value}";
+
+    void BoosterExtraFiveCardsAmountBinding(int value) => boosterExtraFiveCardsAmountText.Value = $"{value}";
+
+    void BoosterUndoAmountBinding(int value) => boosterUndoAmountText.Value = $"{value}";
+
+    void BoosterFreeEntryAmountBinding(int value) => boosterFreeEntryAmountText.Value = $"{value}";
+
+    void PowerUpRemoveCardsAmountBinding(int value) => powerUpRemoveCardsAmountText.Value = $"{value}";
+
+    void PowerUpClearPlayablesAmountBinding(int value) => powerUpClearPlayablesAmountText.Value = $"{value}";
+
+    void PowerUpWildDropAmountBinding(int value) => powerUpWildDropAmountText.Value = $"{value}";
+
+    void PowerUpRemoveValueChangerAmountBinding(int value) => powerUpRemoveValueChangerAmountText.Value = $"{value}";
+
+    void PowerUpRemoveCodeBreakerAmountBinding(int value) => powerUpRemoveCodeBreakerAmountText.Value = $"{value}";
+
+    void PowerUpRemoveBombsAmountBinding(int value) => powerUpRemoveBombsAmountText.Value = $"{value}";
 }
 
 /// <summary>All that the player owns.</summary>

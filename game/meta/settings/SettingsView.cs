@@ -19,20 +19,22 @@ public sealed class SettingsView : AnimatedView<SettingsModel>
 
     protected override void AddHandlers()
     {
-        BindSwitch(Model.musicMuted, musicButton);
-        BindSwitch(Model.SFXMuted, SFXButton);
-        BindSwitch(Model.vibrationMuted, vibrationButton);
+        Bind(Model.musicMuted, MusicMuteBinding);
+        Bind(Model.SFXMuted, SFXMuteBinding);
+        Bind(Model.vibrationMuted, VibrationMuteBinding);
     }
 
-    void BindSwitch(Subject<bool> setting, Button button) =>
-        Bind(
-            setting,
-            muted =>
-            {
-                var art = AssetResources.Instance;
-                button.Image.Picture = muted ? art.smallRedButtonSprite : art.smallGreenButtonSprite;
-                button.Caption.Value = muted ? "OFF" : "ON";
-                button.Caption.Outline = Palette.EdgeOf(muted ? Tone.Red : Tone.Green);
-            }
-        );
+    void MusicMuteBinding(bool muted) => ShowSwitch(musicButton, muted);
+
+    void SFXMuteBinding(bool muted) => ShowSwitch(SFXButton, muted);
+
+    void VibrationMuteBinding(bool muted) => ShowSwitch(vibrationButton, muted);
+
+    static void ShowSwitch(Button button, bool muted)
+    {
+        var art = AssetResources.Instance;
+        button.Image.Picture = muted ? art.smallRedButtonSprite : art.smallGreenButtonSprite;
+        button.Caption.Value = muted ? "OFF" : "ON";
+        button.Caption.Outline = Palette.EdgeOf(muted ? Tone.Red : Tone.Green);
+    }
 }

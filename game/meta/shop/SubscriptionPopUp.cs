@@ -48,7 +48,7 @@ public sealed class SubscriptionPopUpController : PopupController<SubscriptionPo
     public void OpenBeforeShopPopUp()
     {
         Open();
-        leadsToShop = true;
+        ChangeCloseButtonAction();
     }
 
     protected override void Initialize()
@@ -70,12 +70,16 @@ public sealed class SubscriptionPopUpController : PopupController<SubscriptionPo
         ShowOwnership();
     }
 
+    void ChangeCloseButtonAction() => leadsToShop = true;
+
     void Dismiss()
     {
         Close();
         if (leadsToShop)
-            ISceneHub.Live?.OpenShop();
+            OpenShop();
     }
+
+    static void OpenShop() => ISceneHub.Live?.OpenShop();
 
     void SetSubscriptionItem() => view.subscriptionItem.Sell(IAPManager.Instance.subscription, UpdateInventoryValues);
 

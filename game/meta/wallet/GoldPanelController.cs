@@ -60,11 +60,15 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
         var coins = Math.Clamp(amount / 10, 5, 15);
         for (var i = 0; i < coins - 1; i++)
         {
-            FlyCoin(from, () => SetFakeGoldText(amount / coins));
+            SpawnUICollectible(from, amount / coins);
             yield return CollectibleUICollectBehaviour.GapAfter(i);
         }
-        FlyCoin(from, SetFakeGoldTextLast);
+        SpawnUICollectibleLast(from);
     }
+
+    void SpawnUICollectible(IElement from, int addingAmount) => FlyCoin(from, () => SetFakeGoldText(addingAmount));
+
+    void SpawnUICollectibleLast(IElement from) => FlyCoin(from, SetFakeGoldTextLast);
 
     void FlyCoin(IElement from, Action arrived) =>
         CollectibleUICollectBehaviour.SpawnUICollectible(

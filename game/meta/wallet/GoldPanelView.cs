@@ -9,7 +9,9 @@ public sealed class GoldPanelView : EmptyView<GoldPanelModel>
 
     protected override void AddHandlers()
     {
-        Bind(Model.currentGold, gold => currentGoldText.Value = $"{gold}");
+        Bind(Model.currentGold, CurrentGoldValueBinding);
         Bind(storeButton, () => ISceneHub.Live?.OpenShop());
     }
+
+    void CurrentGoldValueBinding(int gold) => currentGoldText.Value = $"{gold}";
 }

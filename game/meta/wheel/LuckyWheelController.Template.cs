@@ -20,8 +20,8 @@ public sealed partial class LuckyWheelController
                     .Object.Add<Animator>()
                     .State("Offer", Swap(prize, offer))
                     .State("Prize", Swap(offer, prize))
-                    .When(animator => animator.GetBool(RewardComplete), "Prize")
-                    .When(animator => !animator.GetBool(RewardComplete), "Offer");
+                    .When(animator => animator.GetBool(animatorRewardCompleteId), "Prize")
+                    .When(animator => !animator.GetBool(animatorRewardCompleteId), "Offer");
                 return Screen.Area(Wheel(view).At(-390, -10).Scaled(1.2f), panel.At(480, -20));
             }
         );
@@ -44,7 +44,7 @@ public sealed partial class LuckyWheelController
                     "Section",
                     view.sectionViews[i] = RewardView.Build(104, 34, (new(0, 42), new(0, -62), 0.72f)).At(0, 212)
                 )
-                .Turned(-LuckyWheelView.DegreesPerSection * i);
+                .Turned(-LuckyWheelView.degreesPerSection * i);
     }
 
     static SceneObject Offer(LuckyWheelView view) =>

@@ -5,7 +5,7 @@ namespace UI.Controllers;
 /// <summary>The map's wheel: a free spin, and once that is closed, the offer of a paid one.</summary>
 public sealed partial class LuckyWheelController : PopupController<LuckyWheelView, LuckyWheelModel>
 {
-    const string RewardComplete = "RewardComplete";
+    const string animatorRewardCompleteId = "RewardComplete";
     const float FullTurns = 720;
     const float WindUp = 10;
     const float Overshoot = 5;
@@ -61,10 +61,10 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         view.closeButton.OnClick(Close);
         view.claimButton.OnClick(Close);
         // The game saves as it is left, and a spin that was bought must not be lost with the wheel still turning.
-        GlobalEventsManager.Save.Subscribe(Pay);
+        GlobalEventsManager.Save.Subscribe(AddRewardToBramblet);
     }
 
-    protected override void OnDestroy() => GlobalEventsManager.Save.Unsubscribe(Pay);
+    protected override void OnDestroy() => GlobalEventsManager.Save.Unsubscribe(AddRewardToBramblet);
 
     void Spin()
     {
@@ -79,7 +79,7 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         model.buttonsInteractable.Value = false;
         SetRotation(0);
         currentReward = null;
-        animator.SetBool(RewardComplete, false);
+        animator.SetBool(animatorRewardCompleteId, false);
         (maxProbability, var entries) = LuckyWheelManager.Instance.GetWheel();
         view.SetRewards(entries);
         After(0.12f, () => model.buttonsInteractable.Value = true);
@@ -90,20 +90,20 @@ public sealed partial class LuckyWheelController : PopupController<LuckyWheelVie
         var won = LuckyWheelManager.Instance.RollRandomReward(maxProbability, view.rewards);
         owed = won.reward;
         var wheel = view.wheel.Node;
-        var rest = wheel.Angle + LuckyWheelView.DegreesPerSection * won.index + FullTurns;
+        var rest = wheel.Angle + LuckyWheelView.degreesPerSection * won.index + FullTurns;
         var seconds = InGameConfig.Instance.luckyWheelTurnDuration;
         yield return wheel.LocalRotateTo(Euler.Turn(0, 0, wheel.Angle - WindUp), 0.5f).Eased(Ease.OutSine);
         yield return wheel.LocalSpinTo(new(0, 0, rest + Overshoot), seconds).Eased(Ease.OutSine);
         yield return wheel.LocalRotateTo(Euler.Turn(0, 0, rest), 0.5f).Eased(Ease.OutSine);
 
-        view.rewardedView.Show(currentReward = won.reward);
-        animator.SetBool(RewardComplete, true);
-        Pay();
+        view.SetRewardedSprites(currentReward = won.reward);
+        animator.SetBool(animatorRewardCompleteId, true);
+        AddRewardToBramblet();
         yield return Wait.Seconds(1.5f);
         model.buttonsInteractable.Value = true;
     }
 
-    void Pay()
+    void AddRewardToBramblet()
     {
         if (owed is not { } reward)
             return;

@@ -8,7 +8,7 @@ public sealed class LuckyWheelModel : BaseModel
 public sealed class LuckyWheelView : AnimatedView<LuckyWheelModel>
 {
     public const int SectionCount = 8;
-    public const float DegreesPerSection = 360f / SectionCount;
+    public const float degreesPerSection = 360f / SectionCount;
     const float SkinFadeSeconds = 1;
     const float PointerKick = 24;
 
@@ -40,6 +40,8 @@ public sealed class LuckyWheelView : AnimatedView<LuckyWheelModel>
             sectionViews[entry.index].Show(entry.reward);
     }
 
+    public void SetRewardedSprites(LuckyWheelReward reward) => rewardedView.Show(reward);
+
     public void SetRegularWheel()
     {
         SetSkin("regular", Palette.Gold, headImage, headSuperImage);
@@ -66,7 +68,7 @@ public sealed class LuckyWheelView : AnimatedView<LuckyWheelModel>
     /// <summary>Each seam that passes flicks the pointer aside.</summary>
     protected override void OnFrame()
     {
-        var section = (int)MathF.Round(wheel.Node.Angle / DegreesPerSection + SectionCount) % SectionCount;
+        var section = (int)MathF.Round(wheel.Node.Angle / degreesPerSection + SectionCount) % SectionCount;
         if (section == sectionOnTop)
             return;
         sectionOnTop = section;

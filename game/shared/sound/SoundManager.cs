@@ -11,55 +11,55 @@ public sealed class SoundManager : ComponentSingleton<SoundManager>
     public SontheaAudioAdaptor soundAdaptor = null!;
     public float transitionDuration = 1.5f;
 
-    MixerSnapshot mapState = null!;
-    MixerSnapshot gameState = null!;
-    MixerSnapshot challengeState = null!;
-    GameAudioSource mapMusic = null!;
-    GameAudioSource gameplayMusic = null!;
-    GameAudioSource challengeMusic = null!;
-    GameAudioSource onlyOnceSfx = null!;
-    GameAudioSource buttonClickSfx = null!;
-    GameAudioSource[] cardClickSfXs = [];
-    int currentCardClickIndex;
+    MixerSnapshot _mapState = null!;
+    MixerSnapshot _gameState = null!;
+    MixerSnapshot _challengeState = null!;
+    GameAudioSource _mapMusic = null!;
+    GameAudioSource _gameplayMusic = null!;
+    GameAudioSource _challengeMusic = null!;
+    GameAudioSource _onlyOnceSfx = null!;
+    GameAudioSource _buttonClickSfx = null!;
+    GameAudioSource[] _cardClickSfXs = [];
+    int _currentCardClickIndex;
 
     public GameAudioSource falseCardClickSfx { get; private set; } = null!;
 
-    static SontheaAudio Sonthea => SontheaAudio.GetInstance();
+    static SontheaAudio _sontheaAudio => SontheaAudio.GetInstance();
 
     protected override void OnStart()
     {
         soundAdaptor.Init();
         SoundVolumeManager.Instance.Initialize();
 
-        mapState = Sonthea.GetMixerSnapshot(SoundSetup.MapSnapshot)!;
-        gameState = Sonthea.GetMixerSnapshot(SoundSetup.GameplaySnapshot)!;
-        challengeState = Sonthea.GetMixerSnapshot(SoundSetup.ChallengeSnapshot)!;
-        mapMusic = TakeSource(SoundSetup.MapMusic, named: false);
-        gameplayMusic = TakeSource(SoundSetup.GameplayMusic, named: false);
-        challengeMusic = TakeSource(SoundSetup.ChallengeMusic, named: false);
-        onlyOnceSfx = Sonthea.GetAudioSource(Node, "OnlyOnceSFX")!;
-        buttonClickSfx = TakeSource(SoundSetup.ButtonClick);
+        _mapState = _sontheaAudio.GetMixerSnapshot(SoundSetup.MapSnapshot)!;
+        _gameState = _sontheaAudio.GetMixerSnapshot(SoundSetup.GameplaySnapshot)!;
+        _challengeState = _sontheaAudio.GetMixerSnapshot(SoundSetup.ChallengeSnapshot)!;
+        _mapMusic = TakeSource(SoundSetup.MapMusic, named: false);
+        _gameplayMusic = TakeSource(SoundSetup.GameplayMusic, named: false);
+        _challengeMusic = TakeSource(SoundSetup.ChallengeMusic, named: false);
+        _onlyOnceSfx = _sontheaAudio.GetAudioSource(Node, "OnlyOnceSFX")!;
+        _buttonClickSfx = TakeSource(SoundSetup.ButtonClick);
         falseCardClickSfx = TakeSource(SoundSetup.FalseCardClick);
-        cardClickSfXs = [.. SoundSetup.CardClicks.Select(clip => TakeSource(clip))];
+        _cardClickSfXs = [.. SoundSetup.CardClicks.Select(clip => TakeSource(clip))];
 
         Scenes.ActiveChanged += OnActiveSceneChanged;
     }
 
-    public void MapToChallengeTransitionMusic() => SwitchMusic(challengeMusic, mapState, challengeState);
+    public void MapToChallengeTransitionMusic() => SwitchMusic(_challengeMusic, _mapState, _challengeState);
 
-    public void ChallengeToMapTransitionMusic() => SwitchMusic(mapMusic, challengeState, mapState);
+    public void ChallengeToMapTransitionMusic() => SwitchMusic(_mapMusic, _challengeState, _mapState);
 
-    public void PlayButtonClick() => buttonClickSfx.PlayAudio();
+    public void PlayButtonClick() => _buttonClickSfx.PlayAudio();
 
     public void PlayFalseCardClick() => falseCardClickSfx.PlayAudio();
 
-    public void PlayCardClick() => cardClickSfXs[currentCardClickIndex].PlayAudio();
+    public void PlayCardClick() => _cardClickSfXs[_currentCardClickIndex].PlayAudio();
 
     /// <summary>Says how far up the scale the next card click is.</summary>
     public void SetCardClickPitch(int value) =>
-        currentCardClickIndex = Math.Clamp(value, 0, SoundSetup.CardClicks.Count - 1);
+        _currentCardClickIndex = Math.Clamp(value, 0, SoundSetup.CardClicks.Count - 1);
 
-    public void ResetCardClickPitch() => currentCardClickIndex = 0;
+    public void ResetCardClickPitch() => _currentCardClickIndex = 0;
 
     public void PlayCardDistribution() => Play(Sfx.DistributeCards);
 
@@ -113,11 +113,11 @@ public sealed class SoundManager : ComponentSingleton<SoundManager>
 
     public void PlayPopUpWhoosh() => Play(Sfx.PopUpWhoosh);
 
-    void Play(Sfx effect) => onlyOnceSfx.PlayAudio(effect.ToString());
+    void Play(Sfx effect) => _onlyOnceSfx.PlayAudio(effect.ToString());
 
     GameAudioSource TakeSource(string clip, bool named = true)
     {
-        var source = Sonthea.GetAudioSource(Node, named ? clip : null)!;
+        var source = _sontheaAudio.GetAudioSource(Node, named ? clip : null)!;
         source.SetClip(clip);
         return source;
     }
@@ -126,9 +126,9 @@ public sealed class SoundManager : ComponentSingleton<SoundManager>
     {
         // A challenge level keeps the music that the challenge screen began.
         if (next.BuildIndex == MenuScene)
-            SwitchMusic(mapMusic, gameState, mapState);
+            SwitchMusic(_mapMusic, _gameState, _mapState);
         else if (next.BuildIndex == LevelScene && GlobalValuesManager.IsRegularLevel)
-            SwitchMusic(gameplayMusic, mapState, gameState);
+            SwitchMusic(_gameplayMusic, _mapState, _gameState);
     }
 
     /// <summary>Music is never stopped: the snapshots decide which track is heard.</summary>

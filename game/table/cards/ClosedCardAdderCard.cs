@@ -11,13 +11,13 @@ public sealed class ClosedCardAdderCard : BasicCard
 
     /// <summary>The cards that it dealt. After an undo it deals the same again.</summary>
     public readonly List<Card> extraCards = [];
-    Vector3 _startPosition;
+    Vector3 startPosition;
 
     public override void SetFrontSprite() { }
 
     public override void SetAvailable()
     {
-        _startPosition = Node.Position;
+        startPosition = Node.Position;
         AddCardToUndoStack(WhereCardCameFrom.Table);
         GameManager.Instance.HoldTurn();
         SetInPlay(false);
@@ -33,7 +33,7 @@ public sealed class ClosedCardAdderCard : BasicCard
         {
             ClosedCardsManager.Instance.RemoveClosedCard(card, sendToStreak: false);
             card.SetSortingOrders(-1);
-            ClosedCardsManager.SendAway(card, _startPosition, 0.5f);
+            ClosedCardsManager.SendAway(card, startPosition, 0.5f);
         }
     }
 

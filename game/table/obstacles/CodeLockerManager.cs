@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>A stack of codes with an overlay to one side, under which nothing plays until played cards have opened them all.</summary>
 public sealed class CodeLockerManager : Component
 {
-    const float CodeHeight = 1.4f;
+    const float _codeHeight = 1.4f;
 
     public CodeLockerDirection codeLockerDirection;
     public List<CodeLockerInfo> codeLockerInfos = [];
@@ -55,10 +55,10 @@ public sealed class CodeLockerManager : Component
     /// <summary>Slides the head and the closed codes into one stack, centred on the locker.</summary>
     public void SetCodePositions()
     {
-        var top = codeLockerValues.Count * CodeHeight / 2;
+        var top = codeLockerValues.Count * _codeHeight / 2;
         Slide(codeLockHeadGO.Node, top);
         foreach (var (index, code) in codeLockerValues.Index())
-            Slide(code.Node, top - (index + 1) * CodeHeight);
+            Slide(code.Node, top - (index + 1) * _codeHeight);
 
         static void Slide(Node node, float y)
         {
@@ -126,6 +126,9 @@ public sealed class CodeLockerManager : Component
         code.SetActive(true);
         SetCodePositions();
     }
+
+    /// <summary>Lets a card that has been taken back open a code again.</summary>
+    public static void ClearPreviousCard(Card card) => card.disabledCode = null;
 
     public List<Card> GetLeftCardsCollided() => CardsUnder(leftOverlay);
 

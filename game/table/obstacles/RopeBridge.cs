@@ -10,9 +10,9 @@ public sealed class RopeBridge : Component
     public int segmentLength = 35;
     public Line line = null!;
 
-    RopeSegment[] _ropeSegments = [];
+    RopeSegment[] ropeSegments = [];
 
-    record struct RopeSegment(Vector2 PosNow, Vector2 PosOld);
+    record struct RopeSegment(Vector2 posNow, Vector2 posOld);
 
     public Node StartPoint { get; private set; } = null!;
     public Node EndPoint { get; private set; } = null!;
@@ -20,7 +20,7 @@ public sealed class RopeBridge : Component
     public void CreateRopeBridge(Node start, Node end, int points)
     {
         (StartPoint, EndPoint, segmentLength) = (start, end, Math.Max(points, 2));
-        _ropeSegments = new RopeSegment[segmentLength];
+        ropeSegments = new RopeSegment[segmentLength];
         Stretch();
     }
 
@@ -29,10 +29,10 @@ public sealed class RopeBridge : Component
 
     protected override void OnFixedStep()
     {
-        if (_ropeSegments.Length == 0)
+        if (ropeSegments.Length == 0)
             return;
-        foreach (ref var segment in _ropeSegments.AsSpan(1))
-            segment = new(2 * segment.PosNow - segment.PosOld + Gravity * Time.FixedDelta, segment.PosNow);
+        foreach (ref var segment in ropeSegments.AsSpan(1))
+            segment = new(2 * segment.posNow - segment.posOld + Gravity * Time.FixedDelta, segment.posNow);
         var (start, end) = (Camera.Flatten(StartPoint.Position), Camera.Flatten(EndPoint.Position));
         for (var pass = 0; pass < ConstraintPasses; pass++)
             ApplyConstraint(start, end);
@@ -40,39 +40,39 @@ public sealed class RopeBridge : Component
 
     protected override void OnLateFrame()
     {
-        if (_ropeSegments.Length == 0)
+        if (ropeSegments.Length == 0)
             return;
         // The clips have moved on since the last step. Shared out along the rope, the gap leaves no kink at its ends.
-        var startGap = Camera.Flatten(StartPoint.Position) - _ropeSegments[0].PosNow;
-        var endGap = Camera.Flatten(EndPoint.Position) - _ropeSegments[^1].PosNow;
+        var startGap = Camera.Flatten(StartPoint.Position) - ropeSegments[0].posNow;
+        var endGap = Camera.Flatten(EndPoint.Position) - ropeSegments[^1].posNow;
         line.Points.Clear();
         for (var i = 0; i < segmentLength; i++)
-            line.Points.Add(new(_ropeSegments[i].PosNow + Vector2.Lerp(startGap, endGap, i / (segmentLength - 1f)), 0));
+            line.Points.Add(new(ropeSegments[i].posNow + Vector2.Lerp(startGap, endGap, i / (segmentLength - 1f)), 0));
     }
 
     void Stretch()
     {
-        for (var i = 0; i < _ropeSegments.Length; i++)
+        for (var i = 0; i < ropeSegments.Length; i++)
         {
             var point = Vector3.Lerp(StartPoint.Position, EndPoint.Position, i / (segmentLength - 1f)).AsVector2();
-            _ropeSegments[i] = new(point, point);
+            ropeSegments[i] = new(point, point);
         }
     }
 
     void ApplyConstraint(Vector2 start, Vector2 end)
     {
-        var points = _ropeSegments.AsSpan();
-        (points[0].PosNow, points[^1].PosNow) = (start, end);
+        var points = ropeSegments.AsSpan();
+        (points[0].posNow, points[^1].posNow) = (start, end);
         for (var i = 0; i < points.Length - 1; i++)
         {
-            var apart = points[i].PosNow - points[i + 1].PosNow;
+            var apart = points[i].posNow - points[i + 1].posNow;
             var distance = apart.Length();
             if (distance <= 1e-5f)
                 continue;
             var change = apart * (1 - ropeSegLen / distance);
             if (i > 0)
-                points[i].PosNow -= change /= 2;
-            points[i + 1].PosNow += change;
+                points[i].posNow -= change /= 2;
+            points[i + 1].posNow += change;
         }
     }
 }

@@ -18,9 +18,9 @@ public sealed class RopeClip : Component
     bool _isRopeGone;
 
     /// <summary>False once a power-up has swept either card away: the other is then a card like any.</summary>
-    public bool IsTied => _otherRopeClip is not null && !_attachedBasicCard.IsRemoved && !Partner.IsRemoved;
+    public bool IsTied => _otherRopeClip is not null && !_attachedBasicCard.IsRemoved && !_otherBasicCard.IsRemoved;
 
-    BasicCard Partner => _otherRopeClip!._attachedBasicCard;
+    BasicCard _otherBasicCard => _otherRopeClip!._attachedBasicCard;
 
     public static RopeClip AttachTo(Card card) =>
         PrefabResources
@@ -39,14 +39,15 @@ public sealed class RopeClip : Component
         SetAvailability();
     }
 
-    public bool IsAvailable() => _attachedBasicCard.isPlayable && Partner is { isPlayable: true, isUsed: false };
+    public bool IsAvailable() =>
+        _attachedBasicCard.isPlayable && _otherBasicCard is { isPlayable: true, isUsed: false };
 
     /// <summary>Shows on both cards whether they can be played.</summary>
     public void SetAvailability()
     {
         if (_otherRopeClip is null)
             return;
-        var bothUp = _attachedBasicCard.isPlayable && Partner.isPlayable;
+        var bothUp = _attachedBasicCard.isPlayable && _otherBasicCard.isPlayable;
         Show(bothUp);
         _otherRopeClip.Show(bothUp);
     }
@@ -55,7 +56,7 @@ public sealed class RopeClip : Component
     public void SelectCard()
     {
         UndoManager.Instance.CatchUp();
-        Partner.SelectCardFromOnTable();
+        _otherBasicCard.SelectCardFromOnTable();
         FadeCircle(0);
     }
 

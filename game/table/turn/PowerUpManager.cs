@@ -67,7 +67,8 @@ public sealed class PowerUpManager : SceneSpecificComponentSingleton<PowerUpMana
     static IEnumerable<Card> Removable() =>
         Table.Where(card => card.isPlayable && CanRemovableCard(card) && (card.IsVisible || !card.hasLadderTicket));
 
-    static Wait WaitForMovesComplete(List<Tween> moves) => Wait.While(() => moves.Exists(move => move.IsPlaying));
+    static Wait WaitForMovesComplete(List<Tween> cardRemoveTweens) =>
+        Wait.While(() => cardRemoveTweens.Exists(move => move.IsPlaying));
 
     static IEnumerator<Wait> RemoveValueChanger() => EachCard(card => (card as UpDownCard)?.LockNumber());
 

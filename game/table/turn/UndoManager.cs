@@ -58,6 +58,8 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
 
     public void RecordChallengeGoals(int count) => Keep(challengeGoalStackInfos, count, UndoChallengeGoals);
 
+    public void RecordLadder() => OnUndo(UndoLadder);
+
     /// <summary>The undo button. While cards are in flight it does nothing, and costs nothing.</summary>
     public void Undo()
     {
@@ -126,6 +128,8 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
 
     static void UndoStreak(StreakStackInfo info) => Hud.streakManagerController.UndoStreak(info);
 
+    static void UndoLadder() => Hud.ladderController!.Increase();
+
     void UndoCard(CardStackInfo info)
     {
         UndoActionEvent?.Invoke();
@@ -180,7 +184,7 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     static void OperationsAfterUndo(Card card)
     {
         card.disabledCode?.Enable();
-        card.disabledCode = null;
+        CodeLockerManager.ClearPreviousCard(card);
         card.UndoSelf();
         card.UndoRope();
     }

@@ -1,5 +1,6 @@
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
+using UI.Controllers;
 using UI.Models;
 using UI.Views;
 using static BrindlecoveGames.BrambletModule.BrambletItemIds;
@@ -155,12 +156,14 @@ public class PreLevelTests
 
             var game = Open(30).Tap("About power-ups").Step();
             Assert.True(game.Shows("Defuser"));
+            Assert.True(PowerUpInfoController.CheckValueBomb());
+            Assert.True(PowerUpInfoController.CheckCodeLocker() && PowerUpInfoController.CheckValueChangeCard());
             Assert.False(game.Shows("Hold Still") || game.Shows("Master Key"));
 
             var price = BetConfig.Instance.powerUpCostValues[5] = 1234;
             game.Tap("Close").Tap("Power-up 1").Tap($"<sprite=0> {price}").WaitUntil(() => game.CanTap("Play"));
             Assert.Equal((price, 1), (Spent, Bramblet.GetOwnedQuantity(Remove_Bombs)));
-            Assert.True(Popup.powerUpSlots[0].equippedGO.IsActive);
+            Assert.True(Popup.powerUpSlots[0].powerUpEquippedGO.IsActive);
             Assert.Contains(
                 FirebaseAnalytics.Journal.Lines(),
                 line => line.Contains("GoldSpent") && line.Contains("PowerUp_RemoveBombs")
@@ -177,7 +180,8 @@ public class PreLevelTests
             Assert.True(PlayerDataManager.Get("PowerUp_ClearPlayables", false));
             Reopen(game, 14);
             Assert.False(
-                PlayerDataManager.Get("PowerUp_ClearPlayables", true) || Popup.powerUpSlots[1].equippedGO.IsActive
+                PlayerDataManager.Get("PowerUp_ClearPlayables", true)
+                    || Popup.powerUpSlots[1].powerUpEquippedGO.IsActive
             );
         });
 

@@ -42,11 +42,11 @@ public sealed class CardLayoutSettings : Component
     public bool centerPositionY;
     public bool reverse;
 
-    List<Node> Cards => [.. reverse ? Node.Children.Reverse() : Node.Children];
+    List<Node> _cards => [.. reverse ? Node.Children.Reverse() : Node.Children];
 
     public void SetPositions()
     {
-        if (Cards is not [var first, ..] cards)
+        if (_cards is not [var first, ..] cards)
             return;
         var start = setInitialPosition ? initialPosition : first.Position;
         var xs = Offsets(
@@ -72,7 +72,7 @@ public sealed class CardLayoutSettings : Component
 
     public void SetRotations()
     {
-        var cards = Cards;
+        var cards = _cards;
         foreach (var (i, card) in cards.Index())
         {
             var angle = setStartEndRotation
@@ -86,7 +86,7 @@ public sealed class CardLayoutSettings : Component
 
     public void SetSortingOrders()
     {
-        foreach (var card in Cards)
+        foreach (var card in _cards)
             card.Get<DraftCard>()?.SetSortingOrders(UnsortedOrder);
         SetPositionCenter();
     }

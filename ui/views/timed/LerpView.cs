@@ -50,10 +50,14 @@ public abstract class LerpView : BaseView
     {
         routine?.Stop();
         if (this.IsActive)
-            routine = Run(Transition(opens));
+            routine = Run(opens ? OpenRoutine() : CloseRoutine());
         else
             Finish(opens);
     }
+
+    IEnumerator<Wait> OpenRoutine() => Transition(opens: true);
+
+    IEnumerator<Wait> CloseRoutine() => Transition(opens: false);
 
     IEnumerator<Wait> Transition(bool opens)
     {

@@ -43,7 +43,7 @@ public class ChallengeRoomTests
                             .levelNumber
                         : null
                 );
-                Assert.Equal(pyramid.pyramidNumber == 7, pyramid.finishedVisualsGO.IsActive);
+                Assert.Equal(pyramid.pyramidNumber == 7, pyramid.FinishedVisualsGO.IsActive);
                 game.Tap("Next pyramid");
             }
         });
