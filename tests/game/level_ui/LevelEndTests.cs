@@ -98,6 +98,46 @@ public class LevelEndTests
         });
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void A_challenge_win_stores_its_latest_stars_and_counts_a_first_clear_for_the_pyramid_played(
+        int starsBefore,
+        int newClears
+    ) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                "5h",
+                "4s",
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.IsRegularLevel, false);
+                    PlayerDataManager.Set(CoffrelIds.CurrentActivePyramidNumber, 0);
+                    PlayerDataManager.Set(CoffrelIds.CurrentChallengePyramidNumber, 1);
+                    PlayerDataManager.Set(CoffrelIds.CurrentChallengePyramidLevel, 4);
+                    PlayerDataManager.Set(CoffrelIds.ChallengeLevelStarOf(1, 4), starsBefore);
+                    PlayerDataManager.Set(CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(1), 6);
+                    StarBarConfig.Instance.starBarInfos = [new([1000, 1000, 1000])];
+                    ChallengePyramidConfig.Instance.pyramidInfos[1].challengeLevelInfos[4] = new()
+                    {
+                        challengeGoalType = ChallengeGoalType.Number,
+                        numberGoalSequence = [5],
+                    };
+                }
+            );
+            game.PlayCards("5h").Find<WinScreenController>();
+            Assert.Equal(
+                (1, 6 + newClears, 0, 1),
+                (
+                    PlayerDataManager.Get(CoffrelIds.ChallengeLevelStarOf(1, 4), 0),
+                    PlayerDataManager.Get(CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(1), 0),
+                    PlayerDataManager.Get(CoffrelIds.ChallengeCompletedPyramidLevelsCountOf(0), 0),
+                    GlobalValuesManager.CurrentLevel
+                )
+            );
+        });
+
+    [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
     public void Giving_up_goes_through_the_popups_ends_the_streak_and_pays_the_credits(int level, bool showsDiamonds) =>
