@@ -61,8 +61,17 @@ public class RegistryTests
             Screens.MountSingleAsync<Note>(mounted.Add);
 
             Assert.Equal([Screens.FindFirst<Note>()!, Screens.FindFirst<Note>()!], mounted);
-            Assert.Equal(["Unknown cannot not be loaded."], Logged.Errors);
-            Assert.False(Screens.IsAny<Unknown>());
+
+            Screens.Manager = new Barren();
+            Assert.Null(Screens.Mount<Letter>());
+            Screens.MountAsync<Letter>(mounted.Add);
+            game.Step(2);
+            Assert.Equal(2, mounted.Count);
+            Assert.Equal(
+                ["Unknown cannot not be loaded.", "Letter cannot not be spawned.", "Letter cannot not be spawned."],
+                Logged.Errors
+            );
+            Assert.False(Screens.IsAny<Unknown>() || Screens.IsAny<Letter>());
 
             Scenes.FindTagged("UIRoot")!.DestroyObject();
             game.Step();
@@ -74,6 +83,16 @@ public class RegistryTests
         Velbrook.AddTemplate(new Template<Note>(Make.Object<Note>));
         Velbrook.AddTemplate(new Template<Letter>(Make.Object<Letter>));
         return Driver.Stage(() => [Make.Canvas("Canvas", 0).Tagged("UIRoot")]);
+    }
+
+    /// <summary>Makes no copies.</summary>
+    sealed class Barren : IObjectManager
+    {
+        public T? Spawn<T>(Template<T> template, Node uiRoot)
+            where T : Component => null;
+
+        public void Dispose<T>(T instance)
+            where T : IElement => instance.DestroyObject();
     }
 
     class Note : Controller

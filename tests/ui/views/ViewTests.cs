@@ -22,6 +22,23 @@ public class ViewTests
         Fresh.Run(() => Interrupt<Scaled>(closesIn: 0.2f));
     }
 
+    [Fact]
+    public void Opening_again_before_a_close_has_begun_still_ends_fully_open() =>
+        Fresh.Run(() =>
+        {
+            var (game, screen) = Purse<Scaled>.Mount();
+            Show(screen);
+            game.Wait(0.2f);
+
+            // Within one frame: the first opening's routine has not yet seen the close.
+            screen.Close();
+            screen.Open();
+            game.WaitUntil(() => screen.view.IsOpen).Wait(0.2f);
+
+            Assert.Equal(new Vector3(1, 1, 0), screen.Face.Node.LocalScale);
+            Assert.Equal("gold is 100, opening, closing, gold is 100, opening, open", screen.Story());
+        });
+
     [Theory]
     [InlineData(false, "gold is 100, opening, open")]
     [InlineData(true, "gold is 100, opening, gold is 100, opening, open")]
