@@ -56,6 +56,31 @@ public class TurnTests
             Assert.Equal((33, 33), (GoldGained, Credits));
         });
 
+    [Fact]
+    public void An_undone_draw_starts_the_run_afresh_and_each_undo_takes_one_miss_off_the_assist() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("3c, 4h, 5c, Kd", "2s 9s 9s 9s", () => Give(BrambletItemIds.Undo, 9));
+            var clicks = new List<string>();
+            Audio.Played += clip =>
+            {
+                if (clip.Name.StartsWith("CardClick"))
+                    clicks.Add(clip.Name);
+            };
+            var misses = () => HintManager.Instance.notPlayablesStreak;
+
+            // The first draw passes over the 5c; the two after it find nothing to play.
+            game.PlayCards("3c 4h").Draw().Draw().Draw();
+            Assert.Equal(2, misses());
+            game.Undo();
+            Assert.Equal(1, misses());
+            Assert.Equal(("4h", 0), (game.Undo().Undo().Current, misses()));
+
+            game.PlayCards("5c");
+            Assert.Equal((1 + 2 + 1, 4), (GoldGained, Credits));
+            Assert.Equal(["CardClick0", "CardClick1", "CardClick0"], clicks);
+        });
+
     [Theory]
     [InlineData("9d", 90, 130)]
     [InlineData("wild", 100, 160)]
@@ -141,6 +166,62 @@ public class TurnTests
             Assert.True(card is { number: not 5, symbol: not CardSymbol.Hearts });
             Assert.Equal((Card.Stepped(card.number, -1), card.symbol), (current.number, current.symbol));
             Assert.Equal(Card.Stepped(card.number, 1), InPile[0].number);
+        });
+
+    /// <param name="expected">For each table card from left to right, and then for the pile as a whole: "s" shifted,
+    /// "-" as authored, "r" random numbers in the authored suits.</param>
+    [Theory]
+    [InlineData(56, 2, 1, "", "--- -")]
+    [InlineData(3, 2, 1, "bomb", "-ss -")]
+    [InlineData(3, 2, 1, "locker", "--- -")]
+    [InlineData(40, 0, 0, "", "--- r")]
+    [InlineData(101, 0, 0, "", "--- -")]
+    [InlineData(5, 0, 0, "", "--- -")]
+    public void A_replay_is_shifted_and_a_hard_pile_scrambled_only_where_nothing_relies_on_the_values(
+        int number,
+        int stars,
+        int easyPlays,
+        string obstacle,
+        string expected
+    ) =>
+        Fresh.Run(() =>
+        {
+            const string tableCards = "7d 2h 9c";
+            var pileCards = string.Join(' ', Enumerable.Repeat("4s 6d 8c 10h", 3));
+            // The rightmost card is dealt first, so a bomb in the middle comes after the 9c and before the 7d.
+            var bomb = obstacle == "bomb" ? " bomb:99" : "";
+            var level = Sketch.Level($"7d, 2h{bomb}, 9c", pileCards);
+            GameConstructSet.Regular = GameConstructSet.Challenge = new(
+                obstacle == "locker" ? level.WithLocker(8, CodeLockerDirection.RIGHT, "red") : level
+            );
+            Play.Level(
+                number,
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.LevelStarOf(number), stars);
+                    Give(BrambletItemIds.Easy_Play_Count, easyPlays);
+                }
+            );
+            var table = OnTable.OrderBy(card => card.Node.Position.X).Select(Kind(tableCards));
+            var pile = InPile.Prepend(GameManager.Instance.currentCard!).Select(Kind(pileCards)).ToHashSet();
+            var wholePile =
+                pile.Count == 1 ? pile.Single()
+                : pile.SetEquals(["-", "r"]) ? "r"
+                : string.Join('|', pile);
+            Assert.Equal(expected, $"{string.Concat(table)} {wholePile}");
+
+            static Func<Card, int, string> Kind(string authored) =>
+                (card, index) =>
+                {
+                    var (symbol, value) = CardCode.Parse(authored.Split(' ')[index]);
+                    return (card.symbol == symbol, card.number == value) switch
+                    {
+                        (true, true) => "-",
+                        (false, false) => "s",
+                        (true, false) => "r",
+                        _ => "?",
+                    };
+                };
         });
 
     [Fact]
