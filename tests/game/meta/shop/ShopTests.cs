@@ -109,8 +109,14 @@ public class ShopTests
 
             game.Tap("Close").Wait(1);
             GameUIManager.Instance.OpenSubscriptionPopUp();
+            game.Tap("$4.99").Tap("Cancel").Wait(1);
+            Assert.False(Bramblet.HasItem("subscription") || Bramblet.HasItem("No Ads"));
             game.Tap("$4.99").Tap("Buy").Wait(1);
-            Assert.True(Bramblet.HasItem("No Ads"));
+            Assert.True(Bramblet.HasItem("subscription") && Bramblet.HasItem("No Ads"));
+            Assert.Equal(
+                "It's yours!",
+                GameUIManager.Instance.subscriptionPopUpController!.view.subscriptionItem.priceText.Value
+            );
             Assert.False(game.Tap("Close").Wait(1).Shows("Starter Pack"));
 
             game.Tap(Hud.Undo).Tap("Shop").Wait(1);
