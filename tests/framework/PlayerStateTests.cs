@@ -37,6 +37,24 @@ public class PlayerStateTests
     }
 
     [Fact]
+    public void Without_its_settings_player_data_says_so_once_and_keeps_to_the_preferences()
+    {
+        var device = new Device();
+        for (var run = 0; run < 2; run++)
+            Fresh.Run(() =>
+            {
+                Rig.Boot(device);
+                Resources.Add("Config/GameConfig", new object());
+                Assert.Equal(run == 0 ? 1UL : 5UL, PlayerData.Level);
+                PlayerData.Level = 5;
+                GlobalEventsManager.Save.Raise();
+
+                Assert.True(Preferences.Has($"{Rig.AppId}_playerData"));
+                Assert.Equal(["GameConfig is not found! Using the defaults."], Logged.Errors);
+            });
+    }
+
+    [Fact]
     public void Damaged_stores_are_reported_and_play_goes_on() =>
         Fresh.Run(() =>
         {

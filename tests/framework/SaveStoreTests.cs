@@ -98,12 +98,14 @@ public class SaveStoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Damaged_cipher_text_either_reads_or_is_reported_and_kept(bool inFile) =>
+    public void A_damaged_store_either_reads_or_is_reported_and_kept(bool inFile) =>
         Fresh.Run(() =>
         {
             var files = Driver.Stage().Device.Files;
             var whole = Open(inFile).ToEncryptedBytes(EveryKind);
-            Damaged(whole)
+
+            // Damage to the cipher text, and damage to the plain stream that a well-made cipher text carries.
+            Gen.OneOf(Damaged(whole), Damaged(CoffrelUtils.Serialize(EveryKind)).Select(Encryptor.Encrypt))
                 .Sample(
                     damaged =>
                     {
@@ -126,7 +128,7 @@ public class SaveStoreTests
                         Assert.True(files.Remove("test.coffrel.damaged-1", out var kept));
                         Assert.Equal(damaged, kept);
                     },
-                    iter: 300,
+                    iter: 600,
                     threads: 1
                 );
         });
