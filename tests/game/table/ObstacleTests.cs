@@ -23,6 +23,24 @@ public class ObstacleTests
         });
 
     [Fact]
+    public void A_bomb_turns_red_at_three_and_black_again_when_an_undo_takes_it_back_to_four() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("Qh bomb:5, Jh bomb:3", "4s 5s 6s");
+            var (five, three) = (Bomb("Qh"), Bomb("Jh"));
+            Assert.True(IsRed(three), "It starts at three.");
+            game.Draw();
+            Assert.Equal((4, false), (five.Count, IsRed(five)));
+            game.Draw();
+            Assert.Equal((3, true), (five.Count, IsRed(five)));
+            game.Undo();
+            Assert.Equal((4, false, 2, true), (five.Count, IsRed(five), three.Count, IsRed(three)));
+
+            BombBehaviour Bomb(string card) => (BombBehaviour)game.Card(card).GetCardSideFeature()!;
+            static bool IsRed(BombBehaviour bomb) => bomb.visualGO.Picture == AssetResources.Instance.redBombSprite;
+        });
+
+    [Fact]
     public void A_bomb_goes_off_once() =>
         Fresh.Run(() =>
         {
@@ -82,13 +100,36 @@ public class ObstacleTests
             Assert.True(IsWon);
         });
 
-    [Fact]
-    public void A_rope_partner_that_opens_a_code_completes_its_move() =>
+    [Theory]
+    [InlineData("Q")]
+    [InlineData("5")]
+    public void A_roped_card_that_opens_a_code_completes_its_move_and_its_partner_follows(string code) =>
         Fresh.Run(() =>
         {
             var level = Sketch.Level("5h rope:1 x:-7, Qd rope:1 x:-4, Kc ticket x:4", "4s").WithLadder(1);
-            var game = Play.Level(level.WithLocker(0, CodeLockerDirection.RIGHT, "Q"));
-            game.PlayCards("5h Kc");
+            var game = Play.Level(level.WithLocker(0, CodeLockerDirection.RIGHT, code));
+            Assert.Equal("Qd", game.PlayCards("5h").Current);
+            game.PlayCards("Kc");
+            Assert.True(IsWon);
+        });
+
+    [Fact]
+    public void Only_a_locker_in_view_takes_a_card_and_the_first_made_of_those() =>
+        Fresh.Run(() =>
+        {
+            // Neither overlay in view lies over the other locker.
+            var level = Sketch
+                .Level("5h x:-11, 6d x:-8", "4s")
+                .WithLocker(30, CodeLockerDirection.RIGHT, "red")
+                .WithLocker(5, CodeLockerDirection.LEFT, "5")
+                .WithLocker(8, CodeLockerDirection.RIGHT, "hearts");
+            var game = Play.Level(level);
+            game.PlayCards("5h");
+            Assert.Equal(
+                [1, 0, 1],
+                GameManager.Instance.codeLockerManagers.Select(locker => locker.codeLockerValues.Count)
+            );
+            game.PlayCards("6d");
             Assert.True(IsWon);
         });
 
@@ -96,7 +137,10 @@ public class ObstacleTests
     public void A_full_rung_brings_the_next_one_down() =>
         Fresh.Run(() =>
         {
-            var game = Play.Level(Sketch.Level("5h ticket, 6c ticket, 7d ticket y:15, 8c y:15", "4s").WithLadder(2, 1));
+            // The last ticket is one too many, and the counter stays at 0.
+            var game = Play.Level(
+                Sketch.Level("5h ticket, 6c ticket, 7d ticket y:15, 8c ticket y:15, 9h y:15", "4s").WithLadder(2, 1)
+            );
             game.PlayCards("5h 6c").Settle();
             Assert.Equal(
                 (-15, 1),
@@ -104,7 +148,13 @@ public class ObstacleTests
             );
             game.Undo();
             Assert.Equal((0, (0, 1)), (MathF.Round(TablePosition.Y, 2), Hub.ladderController.Progress));
-            game.PlayCards("6c").Tap(game.Card("7d")).Tap(game.Card("8c"));
+            game.PlayCards("6c").Tap(game.Card("7d")).Tap(game.Card("8c")).Settle();
+            Assert.Equal((2, 0), Hub.ladderController.Progress);
+            game.Undo().Settle();
+            Assert.Equal((2, 0), Hub.ladderController.Progress);
+            game.Undo().Settle();
+            Assert.Equal((1, 1), Hub.ladderController.Progress);
+            game.Tap(game.Card("7d")).Tap(game.Card("8c")).Tap(game.Card("9h"));
             Assert.True(IsWon);
         });
 
@@ -165,6 +215,26 @@ public class ObstacleTests
             foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 _ = move == "draw" ? game.Draw() : game.PlayCards(move);
             Assert.Equal((true, 1, false), (IsWon, Owned(item), PlayerDataManager.Get($"PowerUp_{powerUp}", true)));
+        });
+
+    [Fact]
+    public void A_start_power_up_uses_up_the_pile_power_up_too_and_its_clearing_uses_up_nothing_more() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                "Qh over 5h, 9c bomb:1",
+                "4s",
+                () =>
+                {
+                    PlayerDataManager.Set(PowerUpEquipIds.PowerUpClearPlayables, true);
+                    PlayerDataManager.Set(PowerUpEquipIds.PowerUpRemoveBombs, true);
+                    Give(BrambletItemIds.Clear_Playables, 2);
+                    Give(BrambletItemIds.Remove_Bombs, 2);
+                }
+            );
+            Assert.Equal((1, 1), (Owned(BrambletItemIds.Clear_Playables), Owned(BrambletItemIds.Remove_Bombs)));
+            game.Tap(InPile[0]).Rest().PlayCards("5h");
+            Assert.Equal((true, 1), (IsWon, Owned(BrambletItemIds.Clear_Playables)));
         });
 
     [Fact]
