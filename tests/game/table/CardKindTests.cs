@@ -52,4 +52,26 @@ public class CardKindTests
             game.PlayCards("6c");
             Assert.Equal((true, 5), (IsWon, InPile.Count));
         });
+
+    [Fact]
+    public void A_dropped_wild_card_joins_the_pile_when_uncovered_and_an_undo_hides_it_again() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                    "5h, Kc",
+                    "4s 9s",
+                    () =>
+                    {
+                        PlayerDataManager.Set(PowerUpEquipIds.PowerUpWildDrop, true);
+                        Give(BrambletItemIds.Wild_Drop);
+                        Give(BrambletItemIds.Undo, 3);
+                    }
+                )
+                .Rest();
+            Assert.Equal("wild 9s", game.PlayCards("5h").Pile);
+            Assert.Equal(("9s", "4s", 2), (game.Undo().Pile, game.Current, OnTable.Count));
+            Assert.Equal(("wild", "9s"), (game.PlayCards("5h").Draw().Current, game.Pile));
+            Assert.Equal(("5h", "wild 9s"), (game.Undo().Current, game.Pile));
+            Assert.Equal(("4s", "9s", 2), (game.Undo().Current, game.Pile, OnTable.Count));
+        });
 }

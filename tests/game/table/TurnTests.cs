@@ -48,12 +48,38 @@ public class TurnTests
                 }
             );
             Assert.Equal("cards/edge_gold", game.Card("2h").edgeSR!.Picture!.Id);
+            var clicks = new List<string>();
+            Audio.Played += clip =>
+            {
+                if (clip.Name.StartsWith("CardClick", StringComparison.Ordinal))
+                    clicks.Add(clip.Name[^1..]);
+            };
             game.PlayCards("2h 3c 4h 5c");
             Assert.Equal((30, 30), (GoldGained, Credits));
             game.Undo();
             Assert.Equal((18, 18), (GoldGained, Credits));
             game.PlayCards("5c").Draw().PlayCards("9d");
             Assert.Equal((33, 33), (GoldGained, Credits));
+            // Each click sounds the place in the run of the card before it.
+            Assert.Equal("012330", string.Concat(clicks));
+        });
+
+    [Fact]
+    public void A_card_that_shows_its_face_while_covered_plays_only_once_uncovered_and_never_shakes() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h over 7c faceUp, 6d, 9s", "4s");
+            var (seven, clicks) = (game.Card("7c"), new List<string>());
+            Audio.Played += clip =>
+            {
+                if (clip.Name.Contains("CardClick", StringComparison.Ordinal))
+                    clicks.Add(clip.Name);
+            };
+            game.Tap(seven).Rest().PlayCards("5h").Tap(seven).Rest();
+            Assert.Equal(("5h", true), (game.Current, seven.isPlayable));
+            game.PlayCards("6d").Tap(seven).Rest().Tap(game.Card("9s")).Rest();
+            Assert.Equal(["CardClick0", "CardClick1", "CardClick2", "FalseCardClick"], clicks);
+            Assert.Equal("7c", game.Current);
         });
 
     [Fact]
