@@ -57,7 +57,8 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     [Theory]
     [InlineData("TERM", false)]
     [InlineData("INT", true)]
-    public void A_signal_quits_in_good_order(string signal, bool whileMinimized)
+    [InlineData("close", false)]
+    public void A_signal_or_the_close_button_quits_in_good_order(string how, bool whileMinimized)
     {
         using var window = new RealWindow(screen, _data.Path);
         if (whileMinimized)
@@ -66,7 +67,10 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
             window.WaitForLog("The window is minimised.");
         }
 
-        window.Game.Signal(signal);
+        if (how == "close")
+            window.Close();
+        else
+            window.Game.Signal(how);
 
         Assert.Equal((0, "", ""), window.Game.WaitForExit());
         Assert.Contains("Quitting.", window.Log);

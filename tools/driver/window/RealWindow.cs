@@ -90,6 +90,9 @@ public sealed class RealWindow : IDisposable
     public void Resize(int width, int height) =>
         _screen.Xdotool("windowmove", _id, "0", "0", "windowsize", _id, $"{width}", $"{height}");
 
+    /// <summary>As the close button of the window's title bar would.</summary>
+    public void Close() => CloseRequest.Send(_screen.Display, _id);
+
     /// <summary>With no window manager to ask, this takes the window off the screen as one would.</summary>
     public void SetMinimized(bool minimized) => _screen.Xdotool(minimized ? "windowunmap" : "windowmap", _id);
 
