@@ -6,7 +6,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 cd "$root"
 need_libraries libGL.so.1:libgl1
-need_commands Xvfb:xvfb xdotool:xdotool
+need_commands Xvfb:xvfb xdotool:xdotool dbus-daemon:dbus-daemon
 build Cardmeadow.slnx
 if [ $# -eq 0 ]; then
   dotnet tool restore >/dev/null

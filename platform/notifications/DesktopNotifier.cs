@@ -8,12 +8,14 @@ public static class DesktopNotifier
     const string Service = "org.freedesktop.Notifications";
 
     /// <summary>Works off the main thread. The task fails when there is no bus, or nobody on it shows notifications.</summary>
-    public static Task Show(Notification notification) =>
+    public static Task Show(Notification notification) => Show(notification, DBusAddress.Session);
+
+    /// <param name="notification">What to show.</param>
+    /// <param name="busAddress">The bus of the desktop; null when there is none.</param>
+    public static Task Show(Notification notification, string? busAddress) =>
         Task.Run(async () =>
         {
-            using var bus = new DBusConnection(
-                DBusAddress.Session ?? throw new IOException("There is no session bus.")
-            );
+            using var bus = new DBusConnection(busAddress ?? throw new IOException("There is no session bus."));
             await bus.ConnectAsync();
             await bus.CallMethodAsync(Request(bus, notification));
         });

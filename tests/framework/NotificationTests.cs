@@ -37,7 +37,10 @@ public class NotificationTests
     public void Notifications_are_shown_when_due_unless_replaced_or_cancelled() =>
         Fresh.Run(() =>
         {
-            var driver = Boot(new Device());
+            // Well outside the configured hours, which do not hold a notification back.
+            var night = new DateTime(2027, 3, 1, 3, 0, 0, DateTimeKind.Local).ToUniversalTime();
+            var driver = Boot(new Device { UtcNow = night });
+            Assert.False(Dorrimay.IsNotificationTimeValid(night.ToLocalTime()));
             List<string> shown = [];
             NotificationCenter.Presenter = notification =>
             {
@@ -98,10 +101,15 @@ public class NotificationTests
         device.Files[NotificationCenter.FileName] = "{ \"1\": { \"Title\": "u8.ToArray();
         Fresh.Run(() =>
         {
-            Boot(device);
+            var driver = Boot(device);
             Assert.Equal([1, 3], ScheduledNotificationContainer.ScheduledNotifications!.Select(record => record.Id));
             Assert.True(ScheduledNotificationContainer.Find(1)!.Repeating);
             ScheduledNotificationContainer.AddScheduledNotification(new() { Id = 1 });
+            GlobalEventsManager.Save.Raise();
+
+            // A save that finds no room leaves the last one whole.
+            driver.Host.Storage.IsFull = true;
+            ScheduledNotificationContainer.RemoveScheduledNotification(3);
             GlobalEventsManager.Save.Raise();
         });
         Assert.Equal([.. future, 1, 0, 0, 0, 0, 0], device.Files["notifications.dat"]);

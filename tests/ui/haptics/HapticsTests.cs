@@ -1,5 +1,6 @@
 using BrindlecoveGames.Utilities;
 using BrindlecoveGames.Vibrator;
+using Cardmeadow.Platform.Android;
 
 namespace Cardmeadow.Tests.Ui;
 
@@ -92,5 +93,8 @@ public class HapticsTests
 
             Assert.False(Vibrator.CanVibrate || VibrationEffect.VibrateOneShot(100));
             Assert.Single(Logged.Messages, line => line.Contains("Vibrated: Heavy"));
+            using var build = new AndroidObject("android.os.Build$VERSION");
+            var refusal = Assert.Throws<PlatformNotSupportedException>(() => build.GetStatic<int>("SDK_INT"));
+            Assert.Contains("no Android objects", refusal.Message);
         });
 }
