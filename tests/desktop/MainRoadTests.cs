@@ -1,8 +1,13 @@
+using System.Text;
+
 namespace Cardmeadow.Tests.Desktop;
 
 /// <summary>A new player's first sitting, from launch to launch.</summary>
 public sealed class MainRoadTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
+    /// <summary>What the modules log when they find no network.</summary>
+    const string Offline = "App is offline";
+
     static readonly Lazy<MainRoad> Road = new(() => MainRoad.Rehearse(new Device()));
 
     readonly TempFolder _data = new();
@@ -41,6 +46,7 @@ public sealed class MainRoadTests(VirtualScreen screen) : IClassFixture<VirtualS
         MainRoad.Rehearse(offline);
 
         Assert.Equal(SaveOn(online), SaveOn(offline));
+        Assert.Equal((false, true), (LogOn(online).Contains(Offline), LogOn(offline).Contains(Offline)));
     }
 
     [Fact]
@@ -88,6 +94,8 @@ public sealed class MainRoadTests(VirtualScreen screen) : IClassFixture<VirtualS
     }
 
     static SavedGame SaveOn(Device device) => SavedGame.Read(device.Files[PreferenceFile.Name]);
+
+    static string LogOn(Device device) => Encoding.UTF8.GetString(device.Files[GameLog.FileName]);
 
     static void AssertWonOneLevel(SavedGame save) =>
         Assert.True(save is { Level: 2, Reached: 2, Stars: >= 1 and <= 3, Gold: > 0 }, $"{save}");

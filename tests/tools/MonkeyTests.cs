@@ -20,6 +20,9 @@ public sealed class MonkeyTests
         var abroad = MonkeyCommand.Hire(Seed, Taps, $"LC_ALL={culture}.UTF-8", $"TZ={zone}");
 
         Assert.Null(abroad.Failure);
+        Assert.Equal(("", TimeSpan.Zero), (AtHome.Value.Culture, AtHome.Value.UtcOffset));
+        Assert.Equal(culture.Replace('_', '-'), abroad.Culture);
+        Assert.NotEqual(TimeSpan.Zero, abroad.UtcOffset);
         Assert.Equal(AtHome.Value.Texts.Order(StringComparer.Ordinal), abroad.Texts.Order(StringComparer.Ordinal));
         Assert.Equal(AtHome.Value.Save, abroad.Save);
     }

@@ -8,6 +8,9 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     const int KilledCode = 128 + 9;
     static readonly string[] Alarms = [" Exception: ", "damaged", "last good copy", "Error loading"];
 
+    /// <summary>How soon after its win screen has opened a won level must outlast a kill.</summary>
+    static readonly TimeSpan WinKeptWithin = TimeSpan.FromSeconds(1);
+
     /// <summary>Every state that the save file has been seen in, oldest first.</summary>
     readonly List<byte[]> _versions = [];
     SavedGame _left = new(Launches: 0, Level: 1, Reached: 1, Stars: 0, Gold: 0);
@@ -16,6 +19,9 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     /// <summary>How many kills left a half-made file behind.</summary>
     public int KillsWhileWriting { get; private set; }
     public int KillsInLevels { get; private set; }
+
+    /// <summary>How many kills came a second after the win screen had opened.</summary>
+    public int KillsAfterWins { get; private set; }
     public int LevelsWon => _left.Reached - 1;
 
     string SaveFile => Path.Combine(dataFolder, PreferenceFile.Name);
@@ -33,16 +39,27 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
             "the launch is counted"
         );
         // Blind clicks hardly ever win, and most players should have something to lose.
-        if (_left.Launches == 0 && dice.Next(4) > 0)
+        var secondsOfPlay = MostSecondsOfPlay * dice.NextDouble();
+        var won = _left.Launches == 0 && dice.Next(4) > 0;
+        if (won)
+        {
             road.WinLevel1(window);
+            Thread.Sleep(WinKeptWithin);
+            // Half of the winners are killed right then, with the win screen still up.
+            if (dice.Next(2) == 0)
+            {
+                secondsOfPlay = 0;
+                KillsAfterWins++;
+            }
+        }
         else if (dice.Next(10) > 0)
             window.WaitForLog("Scene: Menu");
-        for (var end = DateTime.UtcNow.AddSeconds(MostSecondsOfPlay * dice.NextDouble()); DateTime.UtcNow < end; )
+        for (var end = DateTime.UtcNow.AddSeconds(secondsOfPlay); DateTime.UtcNow < end; )
         {
             window.ClickAndSee(NextPlace(window));
             NoteVersion();
         }
-        if (dice.Next(2) == 0)
+        if (secondsOfPlay > 0 && dice.Next(2) == 0)
             KillAtNextWrite(window);
         NoteVersion();
         window.Game.Process.Kill();
@@ -51,6 +68,7 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
         Require(code == KilledCode, $"The game ended by itself, with {code}: {errors}");
         Require(!Alarms.Any(window.Log.Contains), $"The log tells of trouble:\n{window.Log}");
         Examine();
+        Require(!won || _left.Reached > 1, $"Level 1 was won, and a kill left {_left}.");
         KillsInLevels += IsInLevel(window) ? 1 : 0;
         KillsWhileWriting += Directory
             .GetFiles(dataFolder, "*.new")

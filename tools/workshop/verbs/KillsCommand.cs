@@ -30,7 +30,8 @@ static class KillsCommand
             var passed = trials.OfType<KillTrial>().ToArray();
             Console.WriteLine(
                 $"{count} kills: {passed.Sum(trial => trial.KillsInLevels)} in a level, "
-                    + $"{passed.Sum(trial => trial.KillsWhileWriting)} in the middle of a write; "
+                    + $"{passed.Sum(trial => trial.KillsWhileWriting)} in the middle of a write, "
+                    + $"{passed.Sum(trial => trial.KillsAfterWins)} a second after a win screen opened; "
                     + $"{passed.Sum(trial => trial.LevelsWon)} levels won between them."
             );
             Console.WriteLine($"{trials.Length - passed.Length} of {trials.Length} players' games failed.");

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Cardmeadow.Workshop;
@@ -17,6 +18,10 @@ public static class MonkeyCommand
         public HashSet<string> Errors { get; init; } = [];
         public HashSet<string> Texts { get; init; } = [];
         public byte[] Save { get; init; } = [];
+
+        /// <summary>The worker's culture and its distance from UTC, which show that its environment took.</summary>
+        public string Culture { get; init; } = "";
+        public TimeSpan UtcOffset { get; init; }
     }
 
     public static Command Create()
@@ -79,6 +84,8 @@ public static class MonkeyCommand
             Errors = run.Errors,
             Texts = run.Texts,
             Save = run.Save,
+            Culture = CultureInfo.CurrentCulture.Name,
+            UtcOffset = TimeZoneInfo.Local.BaseUtcOffset,
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
         return 0;
