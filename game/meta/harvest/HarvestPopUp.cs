@@ -45,7 +45,8 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
                         popup.newlyHarvestLayoutElementsParent = CropShelf.Build().At(0, 76),
                         Kit.Label("NEW!", 46, Palette.EdgeOf(Tone.Red))
                             .Tinted(Palette.Gold)
-                            .At(-310, 150)
+                            // A sticker on the corner of the first of the crop's two tiles.
+                            .At(-205, 160)
                             .Turned(14)
                             .With(Ambient.Pulse())
                     ),
