@@ -38,19 +38,22 @@ public sealed class HarvestPopUpController : PopupController<HarvestPopUpView, H
                     1000,
                     760,
                     Kit.Ribbon("Harvest time!"),
-                    Kit.Inset(830, 226).At(0, 76),
                     popup.newlyHarvestGO = Make.Object(
                         "New crop",
+                        // Just wide enough for the crop's two tiles.
+                        Kit.Inset(480, 226).At(0, 76),
                         popup.harvestItemsText = Kit.Heading(size: 50).Sized(800, 64).At(0, 240),
                         popup.newlyHarvestLayoutElementsParent = CropShelf.Build().At(0, 76),
                         Kit.Label("NEW!", 46, Palette.EdgeOf(Tone.Red))
                             .Tinted(Palette.Gold)
-                            .At(-310, 150)
+                            // A sticker on the corner of the first of the crop's two tiles.
+                            .At(-205, 160)
                             .Turned(14)
                             .With(Ambient.Pulse())
                     ),
                     popup.generalHarvestGO = Make.Object(
                         "All crops",
+                        Kit.Inset(830, 226).At(0, 76),
                         Kit.Heading("Your fields are ripe").Sized(800, 64).At(0, 240),
                         popup.generalHarvestLayoutElementsParent = CropShelf.Build().At(0, 76)
                     ),

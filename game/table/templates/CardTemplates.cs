@@ -107,7 +107,8 @@ public static class CardTemplates
         if (edged)
             card.frontSR.Holding(card.edgeSR = Make.Sprite(null).Scaled(size));
         card.frontSR.Holding(
-            card.rightTopTransform = Place(Make.Object("Top right").Node, 63, 98),
+            // On the corner itself, so that a diamond leaves the corner's suit in view.
+            card.rightTopTransform = Place(Make.Object("Top right").Node, 72, 106),
             card.rightBottomTransform = Place(Make.Object("Bottom right").Node, 52, -76)
         );
         var back = Make.Sprite(card.hasTwoSide ? "cards/back" : face).Scaled(size).With(new OneSided());
