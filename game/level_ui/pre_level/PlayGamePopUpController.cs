@@ -44,7 +44,8 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
     {
         model.level.Value = GlobalValuesManager.CurrentLevel;
         model.challengeLevel.Value = GlobalValuesManager.CurrentChallengePyramidLevel;
-        model.maxLevel.Value = GCSet.LevelCount;
+        // The set's first entry is no level of the map, so the last level is one less than the count.
+        model.maxLevel.Value = GCSet.LevelCount - 1;
         HideBettingWarnings();
         PlayerDataManager.Set(CoffrelIds.BetAmount, Bets.Opening);
         ClampBet();

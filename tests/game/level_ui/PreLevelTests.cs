@@ -203,7 +203,9 @@ public class PreLevelTests
     public void The_debug_field_jumps_to_a_level_of_the_set() =>
         Fresh.Run(() =>
         {
-            var game = Open(3, device: new() { WantsDebugConsole = true }).Tap("Level field").Type("999\n");
+            var game = Open(3, device: new() { WantsDebugConsole = true });
+            Assert.True(game.Shows("/207"));
+            game.Tap("Level field").Type("999\n");
             Assert.Equal((207, 207), (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel));
             Assert.True(game.Shows("LEVEL 207"));
             Assert.Contains("LEVEL SET: 207", Logged.Messages);
