@@ -61,6 +61,31 @@ sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Has the driver compile what drawing needs, which it otherwise does in the first frame, by drawing one clear
+    /// pixel that the first frame's clearing wipes out.
+    /// </summary>
+    public void WarmUp()
+    {
+        using var blank = new Texture2D(_device, 1, 1, mipmap: false, SurfaceFormat.Color);
+        blank.SetData([0u]);
+        var (low, high) = (
+            new System.Numerics.Vector3(Camera.View.Min, 0),
+            new System.Numerics.Vector3(Camera.View.Max, 0)
+        );
+        Upload([
+            new(low, 0, new(0, 0)),
+            new(new(high.X, low.Y, 0), 0, new(1, 0)),
+            new(high, 0, new(1, 1)),
+            new(new(low.X, high.Y, 0), 0, new(0, 1)),
+        ]);
+        ApplyState();
+        _device.ScissorRectangle = new(0, 0, 1, 1);
+        _device.Textures[0] = blank;
+        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, 2);
+        _device.Textures[0] = null;
+    }
+
     static Rectangle ToPixels(Rect clip, Rectangle view)
     {
         var size = new System.Numerics.Vector2(view.Width, view.Height);

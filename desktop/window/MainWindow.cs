@@ -60,8 +60,11 @@ class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         _renderer = new Renderer(GraphicsDevice, _host.Textures);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
-        do _host.Textures.UploadDecoded(GraphicsDevice);
-        while (!_starting.Wait(millisecondsTimeout: 2));
+        _renderer.WarmUp();
+        // Pages are uploaded only while the engine is still starting: after that, the first picture waits for its own
+        // pages alone, and the rest follow it.
+        while (!_starting.Wait(millisecondsTimeout: 2))
+            _host.Textures.UploadDecoded(GraphicsDevice);
     }
 
     protected override void Update(GameTime time)
