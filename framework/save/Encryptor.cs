@@ -25,12 +25,9 @@ public static class Encryptor
         .Single(setting => setting.Key == "SaveKeyPhrase")
         .Value!;
 
-    /// <summary>How many keys are derived ahead: a move can save several stores in the same frame.</summary>
-    const int KeysAhead = 3;
-
-    // Deriving a key is most of what a save costs, and the inventory saves on every card played. So the keys of the
-    // next saves are derived on other threads as soon as one is spent.
-    static readonly Queue<(byte[] Salt, Lazy<byte[]> Key)> prepared = new(KeysAhead);
+    // Deriving a key is most of what a save costs, and the inventory saves on every card played. So the key of the
+    // next save is derived on another thread as soon as the last one is spent.
+    static (byte[] Salt, Lazy<byte[]> Key)? prepared;
 
     /// <summary>Loads the libraries, so that the first use does not wait for them. This alone is safe on any thread.</summary>
     public static void WarmUp()
@@ -41,9 +38,8 @@ public static class Encryptor
 
     public static byte[] Encrypt(byte[] plain)
     {
-        var (salt, key) = prepared.TryDequeue(out var next) ? next : PrepareKey();
-        while (prepared.Count < KeysAhead)
-            prepared.Enqueue(PrepareKey());
+        var (salt, key) = prepared ?? PrepareKey();
+        prepared = PrepareKey();
         var iv = RandomBlock();
         return [.. salt, .. iv, .. Cipher(encrypt: true, key.Value, iv).DoFinal(plain)];
     }
