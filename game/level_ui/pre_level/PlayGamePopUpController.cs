@@ -152,6 +152,8 @@ public sealed partial class PlayGamePopUpController : PopupController<PlayGamePo
         PlayerDataManager.Set(CoffrelIds.CurrentLevel, level);
         GameConstructSet.CurrentLevel = level;
         InitLevel();
+        // The tip was chosen when the popup opened, for the level it opened on.
+        view.tipSetter.Refresh();
         Log.Info($"LEVEL SET: {GlobalValuesManager.CurrentLevel}");
     }
 

@@ -55,7 +55,7 @@ public static class PlayGamePopUpTemplate
         var tip = Kit.Paragraph("Clear every card from the table.", RowWidth - 40, 100).At(Anchor.Top, 0, -136);
         return Screen
             .Area(view.levelTextWithBet = Title(Tone.Red), tip)
-            .With(new TextSetterBehaviour { playGamePopUpInfoText = tip });
+            .With(view.tipSetter = new TextSetterBehaviour { playGamePopUpInfoText = tip });
     }
 
     static SceneObject ChallengeHead(PlayGamePopUpView view) =>

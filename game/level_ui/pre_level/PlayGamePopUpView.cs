@@ -1,3 +1,4 @@
+using TutorialBehaviours;
 using static System.FormattableString;
 
 namespace UI.Views;
@@ -29,6 +30,7 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
     public Text maxLevelText = null!;
     public TextField inputField = null!;
     public Text levelTextWithBet = null!;
+    public TextSetterBehaviour tipSetter = null!;
     public Text levelText2 = null!;
     public Text challengeLevelText = null!;
     public Text challengeLevelText2 = null!;

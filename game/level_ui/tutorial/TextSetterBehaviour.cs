@@ -17,6 +17,9 @@ public sealed class TextSetterBehaviour : Component
         usualText = playGamePopUpInfoText.Value;
     }
 
-    protected override void OnEnable() =>
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>Shows the tip of the level now chosen.</summary>
+    public void Refresh() =>
         playGamePopUpInfoText.Value = tutorialTextsDict.GetValueOrDefault(GlobalValuesManager.CurrentLevel, usualText);
 }

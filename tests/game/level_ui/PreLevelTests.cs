@@ -204,10 +204,11 @@ public class PreLevelTests
         Fresh.Run(() =>
         {
             var game = Open(3, device: new() { WantsDebugConsole = true });
-            Assert.True(game.Shows("/207"));
+            Assert.True(game.Shows("/207") && game.Shows("Undo takes a move back"));
             game.Tap("Level field").Type("999\n");
             Assert.Equal((207, 207), (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel));
-            Assert.True(game.Shows("LEVEL 207"));
+            Assert.True(game.Shows("LEVEL 207") && game.Shows("Clear every card from the table."));
+            Assert.False(game.Shows("Undo takes a move back"));
             Assert.Contains("LEVEL SET: 207", Logged.Messages);
         });
 
