@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// The fixed zone of a race. The table scrolls left until a card touches the zone or the finish line is in view, and back
-/// when an undo has returned a card to a place that has gone by.
+/// The fixed zone of a race. The table scrolls left until a card touches the zone or the finish line is in view. An
+/// undo scrolls it back to where it stood when the move began, and it goes on only if it was on its way then.
 /// </summary>
 public sealed class FinishLineChecker : Component
 {
@@ -13,42 +13,77 @@ public sealed class FinishLineChecker : Component
     public float speed = 0.1f;
     public BoxCollider zone = null!;
 
-    /// <summary>Whether the table scrolls, or will in the next frame because a card has just left it.</summary>
-    public bool IsScrolling => isMoving || CanAdvance;
+    /// <summary>Where an undo is taking the table back to.</summary>
+    float? _returnTo;
 
-    bool CanAdvance => Gap > 0 && GameManager.Instance.finishLineVisibleChecker is { isVisible: false };
+    /// <summary>False after an undo that took back a move begun at rest, until the next move.</summary>
+    bool _mayAdvance = true;
+
+    /// <summary>Whether the table scrolls, or will in the next frame because a card has just left it.</summary>
+    public bool IsScrolling => isMoving || _returnTo is not null || CanAdvance;
+
+    bool CanAdvance =>
+        _mayAdvance
+        && _returnTo is null
+        && Gap > 0
+        && GameManager.Instance.finishLineVisibleChecker is { isVisible: false };
 
     /// <summary>Measured from where the cards rest, so that no flight across the zone can start or stop the table.</summary>
-    float Gap =>
-        CardCreatorManager.Instance.cardsOnTableTransform.Position.X
-        + LeftmostCard()
-        - (Node.Position.X + zone.Size.X / 2);
+    float Gap => Table.Position.X + LeftmostCard() - (Node.Position.X + zone.Size.X / 2);
+
+    static Node Table => CardCreatorManager.Instance.cardsOnTableTransform;
 
     protected override void OnStart()
     {
         if (LevelSaveLoadManager.Instance.levelEditorOn)
             this.SetActive(false);
         else
+        {
             GameManager.Instance.finishLineChecker = this;
+            UndoManager.Instance.MoveBegun += NoteStart;
+        }
+    }
+
+    /// <summary>A tap may come while the table is still scrolling for the move before.</summary>
+    void NoteStart()
+    {
+        _mayAdvance = true;
+        var (x, wasAdvancing) = (Table.LocalPosition.X, isMoving && !isReverse || CanAdvance);
+        UndoManager.Instance.OnUndo(() =>
+        {
+            _returnTo = x;
+            _mayAdvance = wasAdvancing;
+        });
     }
 
     protected override void OnFrame()
     {
         if (LevelSaveLoadManager.Instance.lockOverlay.IsActiveSelf)
             return;
-        var (table, step) = (CardCreatorManager.Instance.cardsOnTableTransform, speed * 5);
+        var (table, step) = (Table, speed * 5);
         var gap = Gap;
         var wasAdvancing = isMoving && !isReverse;
-        isReverse = UndoManager.Instance.lastActionIsUndo && gap + step <= 0 && table.Position.X < -step / 2;
         var advances = CanAdvance;
+        isReverse = _returnTo is not null;
         isMoving = advances || isReverse;
 
         if (advances && !wasAdvancing)
             SoundManager.Instance.PlayRaceFinishLine();
         else if (wasAdvancing && gap <= 0)
             SoundManager.Instance.PlayRaceFinishLineHit();
-        if (isMoving)
-            table.LocalPosition += new Vector3(isReverse ? step : -step, 0, 0);
+        if (_returnTo is { } target)
+        {
+            var position = table.LocalPosition;
+            var left = target - position.X;
+            if (MathF.Abs(left) <= step)
+                _returnTo = null;
+            table.LocalPosition = position with
+            {
+                X = _returnTo is null ? target : position.X + MathF.CopySign(step, left),
+            };
+        }
+        else if (advances)
+            table.LocalPosition += new Vector3(-step, 0, 0);
     }
 
     static float LeftmostCard()

@@ -27,6 +27,9 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     /// <summary>At the start of each card that is taken back.</summary>
     public event Action? UndoActionEvent;
 
+    /// <summary>As each move begins, so that what changes by itself over time can leave the way back.</summary>
+    public event Action? MoveBegun;
+
     public int MoveCount => _moves.Count;
 
     /// <summary>The level's first draw, and the power-ups that follow it, are there to stay.</summary>
@@ -39,6 +42,7 @@ public sealed class UndoManager : SceneSpecificComponentSingleton<UndoManager>
     {
         CatchUp();
         _moves.Push([]);
+        MoveBegun?.Invoke();
     }
 
     /// <summary>Leaves the reverse of a change with the move under way.</summary>

@@ -181,6 +181,20 @@ public class ObstacleTests
             void AssertAtZone(string code) => Assert.InRange(game.Card(code).Node.Position.X, -9.9f, -9.39f);
         });
 
+    [Fact]
+    public void Undoing_a_climb_that_hid_the_finish_line_puts_the_race_back_where_it_stood() =>
+        Fresh.Run(() =>
+        {
+            // The line is in view, so the table waits, until the climb takes the line out of view.
+            var game = Play.Level(Sketch.Level("5h x:-4 ticket, 6c x:8", "4s").WithLadder(1).WithFinishLine(11));
+            game.EnterLevel().Rest();
+            var before = TablePosition;
+            game.PlayCards("5h").Rest();
+            Assert.True(TablePosition.X < before.X - 5, $"The table stays at {TablePosition}.");
+            game.Undo().Rest();
+            Assert.Equal(before.X, TablePosition.X);
+        });
+
     [Theory]
     [InlineData("RemoveCards", "remove_cards", "Qh, Qd, Qc", "")]
     [InlineData("RemoveCards", "remove_cards", "Qh rope:1 over 6c rope:1 ticket, Qd over 5h", "5h 6c")]
