@@ -18,6 +18,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     bool _isOpen;
     bool _isFocused = true;
     bool _isMinimized;
+    bool _hasNewScene;
 
     /// <param name="host">What the engine runs on.</param>
     /// <param name="starting">The start of the engine, which is left alone until this is done.</param>
@@ -37,6 +38,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = Title;
         Window.AllowUserResizing = true;
+        Scenes.ActiveChanged += (_, _) => _hasNewScene = true;
     }
 
     protected GraphicsDeviceManager Graphics { get; }
@@ -81,6 +83,8 @@ class MainWindow : Microsoft.Xna.Framework.Game
         // The first picture is of the frame that ran while the window was opening.
         if (_isOpen)
             GameLoop.Frame((float)time.ElapsedGameTime.TotalSeconds);
+        if (_hasNewScene)
+            CollectGarbage();
     }
 
     protected override bool BeginDraw()
@@ -118,6 +122,16 @@ class MainWindow : Microsoft.Xna.Framework.Game
         GameLoop.Quit();
         // Before MonoGame shuts SDL down.
         _host.Dispose();
+    }
+
+    /// <summary>
+    /// Once a new scene has made its objects, the heap holds the most garbage and the most newcomers it will have. They
+    /// are dealt with now, while the screen changes anyway, or play would later stop for as long as it takes.
+    /// </summary>
+    void CollectGarbage()
+    {
+        _hasNewScene = false;
+        GC.Collect();
     }
 
     /// <summary>Whatever the first picture did not have to wait for.</summary>

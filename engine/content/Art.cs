@@ -8,7 +8,18 @@ namespace Cardmeadow.Engine;
 /// <param name="Uv">Its place on the page, from its top left corner to its bottom right.</param>
 /// <param name="Size">In canvas units.</param>
 /// <param name="Slice">The left, top, right and bottom borders that keep their size when it is stretched.</param>
-public sealed record Picture(string Id, Page Page, Rect Uv, Vector2 Size, Vector4 Slice = default)
+/// <param name="IsHollow">
+/// Whether the middle of its slices is always covered by what is drawn on it, such as a card's shadow by the card, and
+/// so is left out while it is drawn opaque.
+/// </param>
+public sealed record Picture(
+    string Id,
+    Page Page,
+    Rect Uv,
+    Vector2 Size,
+    Vector4 Slice = default,
+    bool IsHollow = false
+)
 {
     public static implicit operator Picture(string id) => Art.Get(id);
 }
@@ -40,7 +51,8 @@ public static class Art
                 page,
                 UvOf(page, Number("x"), Number("y"), Number("w"), Number("h")),
                 new(Number("width"), Number("height")),
-                entry.Value.TryGetProperty("slice", out var slice) && slice.ValueKind == JsonValueKind.Array ? new(Numbers(slice)) : default
+                entry.Value.TryGetProperty("slice", out var slice) && slice.ValueKind == JsonValueKind.Array ? new(Numbers(slice)) : default,
+                entry.Value.TryGetProperty("hollow", out var hollow) && hollow.ValueKind == JsonValueKind.True
             );
         }
     }

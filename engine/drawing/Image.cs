@@ -73,15 +73,18 @@ public class Image : Graphic
         ReadOnlySpan<float> ys = [area.Max.Y, area.Max.Y - top * scale, area.Min.Y + bottom * scale, area.Min.Y];
         ReadOnlySpan<float> us = [uv.Min.X, uv.Min.X + left * texel.X, uv.Max.X - right * texel.X, uv.Max.X];
         ReadOnlySpan<float> vs = [uv.Min.Y, uv.Min.Y + top * texel.Y, uv.Max.Y - bottom * texel.Y, uv.Max.Y];
+        // Seen through, the middle of a hollow picture would show what lies under its cover.
+        var skipsMiddle = picture.IsHollow && color >> 24 == byte.MaxValue;
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
-            DrawCropped(
-                list,
-                new(xs[x], ys[y + 1], xs[x + 1], ys[y]),
-                new(us[x], vs[y], us[x + 1], vs[y + 1]),
-                shown,
-                color
-            );
+            if (!(skipsMiddle && x == 1 && y == 1))
+                DrawCropped(
+                    list,
+                    new(xs[x], ys[y + 1], xs[x + 1], ys[y]),
+                    new(us[x], vs[y], us[x + 1], vs[y + 1]),
+                    shown,
+                    color
+                );
     }
 
     void DrawCropped(DrawList list, Rect cell, Rect uv, Rect shown, uint color)

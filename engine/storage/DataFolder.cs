@@ -22,6 +22,10 @@ public static class DataFolder
     public static void Replace(string name, byte[] bytes, Action<IOException>? failed = null) =>
         Storage.Files.Replace(name, bytes, failed);
 
+    /// <summary>As above, with bytes that are worked out off the main thread, or by a read that comes first.</summary>
+    public static void Replace(string name, Lazy<byte[]> bytes, Action<IOException>? failed = null) =>
+        Storage.Files.Replace(name, bytes, failed);
+
     /// <summary>Adds a line. A file that would outgrow the limit loses its older half.</summary>
     public static void Append(string name, string line, int maxBytes = 1024 * 1024) =>
         Storage.Files.Append(name, Encoding.UTF8.GetBytes(line + "\n"), maxBytes);

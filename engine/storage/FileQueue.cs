@@ -1,12 +1,15 @@
 namespace Cardmeadow.Engine;
 
-/// <summary>Carries out changes to files one after another, so that each file is always either whole or as it was.</summary>
+/// <summary>
+/// Carries out changes to files one after another, so that each file is always either whole or as it was. New contents
+/// may be worked out by the worker itself, which keeps their cost off the thread that asks for the change.
+/// </summary>
 /// <param name="storage">Where the files are.</param>
 /// <param name="inBackground">False to make each change within the call that asks for it.</param>
 public sealed class FileQueue(IStorage storage, bool inBackground)
 {
     /// <summary>With a limit it adds to the file; without bytes it deletes it; otherwise it replaces it.</summary>
-    sealed record Change(string Name, byte[]? Bytes, int? Limit = null, Action<IOException>? Failed = null);
+    sealed record Change(string Name, Lazy<byte[]>? Bytes, int? Limit = null, Action<IOException>? Failed = null);
 
     readonly object _gate = new();
 
@@ -23,12 +26,17 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     public bool Exists(string name) =>
         Unwritten(name) is { } change ? change.Bytes is not null : storage.Length(name) is not null;
 
-    public byte[]? Read(string name) => Unwritten(name) is { } change ? change.Bytes?.ToArray() : storage.Read(name);
+    public byte[]? Read(string name) =>
+        Unwritten(name) is { } change ? change.Bytes?.Value.ToArray() : storage.Read(name);
 
     public void Replace(string name, byte[] bytes, Action<IOException>? failed = null) =>
+        Replace(name, new Lazy<byte[]>(bytes), failed);
+
+    /// <param name="bytes">Worked out when the change is made, or when the file is read before that.</param>
+    public void Replace(string name, Lazy<byte[]> bytes, Action<IOException>? failed = null) =>
         Enqueue(new(name, bytes, Failed: failed));
 
-    public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, bytes, limit));
+    public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, new(bytes), limit));
 
     public void Delete(string name) => Enqueue(new(name, null));
 
@@ -150,9 +158,9 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
 
     void Apply(Change change)
     {
-        var (name, bytes, limit, _) = change;
+        var (name, contents, limit, _) = change;
         MoveIfDamaged(name);
-        if (bytes is null)
+        if (contents?.Value is not { } bytes)
             storage.Delete(name);
         else if (limit is null)
             Swap(name, bytes);

@@ -5,7 +5,11 @@ using System.Text.Json.Nodes;
 
 namespace Cardmeadow.Engine;
 
-/// <summary>One JSON object in the data folder, and a second copy to fall back on if the first is damaged.</summary>
+/// <summary>
+/// One JSON object in the data folder, and a second copy to fall back on if the first is damaged. A flush hands the
+/// file queue a copy of the values, which its worker writes out; the values themselves are only ever replaced, never
+/// changed, so both threads can read them.
+/// </summary>
 public sealed class PreferenceFile
 {
     public const string Name = "preferences.json";
@@ -18,8 +22,9 @@ public sealed class PreferenceFile
     };
 
     readonly FileQueue _files;
-    readonly JsonObject _values;
-    readonly ArrayBufferWriter<byte> _buffer = new();
+
+    /// <summary>Each a <see cref="JsonNode"/>, or a <see cref="Lazy{T}"/> text that is still being worked out.</summary>
+    readonly Dictionary<string, object?> _values;
     bool _changed;
 
     public PreferenceFile(FileQueue files)
@@ -37,11 +42,24 @@ public sealed class PreferenceFile
     public bool Has(string key) => _values.ContainsKey(key);
 
     public T Get<T>(string key, T fallback) =>
-        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+        _values.GetValueOrDefault(key) switch
+        {
+            JsonValue stored when stored.TryGetValue(out T? value) => value,
+            Lazy<string> text when text.Value is T value => value,
+            _ => fallback,
+        };
 
+    /// <param name="value">Not to be changed afterwards.</param>
     public void Set(string key, JsonNode? value)
     {
         _values[key] = value;
+        _changed = true;
+    }
+
+    /// <summary>Keeps a text that is worked out off the main thread once flushed, or when it is read.</summary>
+    public void Set(string key, Lazy<string> text)
+    {
+        _values[key] = text;
         _changed = true;
     }
 
@@ -58,15 +76,34 @@ public sealed class PreferenceFile
         if (!_changed)
             return;
         _changed = false;
-        _buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(_buffer, Readable))
-            _values.WriteTo(writer);
-        var bytes = _buffer.WrittenSpan.ToArray();
+        var values = _values.ToArray();
+        var bytes = new Lazy<byte[]>(() => Write(values));
         _files.Replace(Name, bytes);
         _files.Replace(SpareName, bytes);
     }
 
-    JsonObject? Load(string name)
+    static byte[] Write(KeyValuePair<string, object?>[] values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Readable))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                if (value is Lazy<string> text)
+                    writer.WriteStringValue(text.Value);
+                else if (value is JsonNode node)
+                    node.WriteTo(writer);
+                else
+                    writer.WriteNullValue();
+            }
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    Dictionary<string, object?>? Load(string name)
     {
         try
         {
@@ -79,16 +116,18 @@ public sealed class PreferenceFile
         }
     }
 
-    static JsonObject Parse(ReadOnlySpan<byte> bytes)
+    static Dictionary<string, object?> Parse(ReadOnlySpan<byte> bytes)
     {
         // Some editors put a byte order mark in front of a file they save.
         var mark = "\uFEFF"u8;
         var root = JsonElement.Parse(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
-        var values = new JsonObject();
+        var values = new Dictionary<string, object?>();
         // Texts are decoded now, so that damage inside one is found here and not by whoever asks for it.
         foreach (var entry in root.EnumerateObject())
             values[entry.Name] =
-                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : JsonValue.Create(entry.Value);
+                entry.Value.ValueKind == JsonValueKind.String
+                    ? JsonValue.Create(entry.Value.GetString())
+                    : JsonValue.Create(entry.Value);
         return values;
     }
 }

@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Storage.Preferences.Set(key, JsonValue.Create(value));
 
+    /// <summary>Keeps a text that is worked out off the main thread once flushed, or when it is read first.</summary>
+    public static void SetString(string key, Lazy<string> value) => Storage.Preferences.Set(key, value);
+
     public static void SetInt(string key, int value) => Storage.Preferences.Set(key, JsonValue.Create(value));
 
     /// <summary>JSON has only finite numbers: an infinity is kept as the nearest of them, and NaN as 0.</summary>

@@ -43,7 +43,7 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
 
     public bool Has(string key) => storedValues.ContainsKey(key);
 
-    /// <summary>Encodes the map now; the disk is written off the main thread.</summary>
+    /// <summary>Encodes the map now; the encryption and the disk are left to another thread.</summary>
     public abstract void Save();
 
     /// <summary>The map in stored data. Data that can't be decoded is kept aside and reported, and gives an empty map.</summary>
@@ -62,17 +62,23 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
     }
 
     /// <summary>The stored form of a value, or no bytes when it can't be encoded.</summary>
-    public byte[] ToEncryptedBytes(object value)
+    public byte[] ToEncryptedBytes(object value) => ToEncryptedBytesLater(value)?.Value ?? [];
+
+    /// <summary>
+    /// The stored form of a value, encoded now and encrypted by whoever first asks for it; or null when it can't be
+    /// encoded.
+    /// </summary>
+    private protected Lazy<byte[]>? ToEncryptedBytesLater(object value)
     {
         try
         {
-            return Encryptor.Encrypt(CoffrelUtils.Serialize(value));
+            return Encryptor.EncryptLater(CoffrelUtils.Serialize(value));
         }
         catch (Exception error)
         {
             Log.Info($"Error raised at serialization process {error.Message}");
             ErrorCallback?.Invoke(CoffrelError.CorruptedFile);
-            return [];
+            return null;
         }
     }
 

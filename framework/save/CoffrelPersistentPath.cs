@@ -10,7 +10,7 @@ public sealed class CoffrelPersistentPath : Coffrel
 
     public override void Save()
     {
-        if (ToEncryptedBytes(storedValues) is { Length: > 0 } bytes)
+        if (ToEncryptedBytesLater(storedValues) is { } bytes)
             DataFolder.Replace(
                 FileName,
                 bytes,

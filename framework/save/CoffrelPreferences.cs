@@ -11,9 +11,9 @@ public sealed class CoffrelPreferences : Coffrel
 
     public override void Save()
     {
-        if (ToEncryptedBytes(storedValues) is not { Length: > 0 } bytes)
+        if (ToEncryptedBytesLater(storedValues) is not { } bytes)
             return;
-        EnginePreferences.SetString(id, Convert.ToBase64String(bytes));
+        EnginePreferences.SetString(id, new Lazy<string>(() => Convert.ToBase64String(bytes.Value)));
         EnginePreferences.Flush();
     }
 

@@ -10,7 +10,8 @@ namespace BrindlecoveGames.CoffrelModule;
 
 /// <summary>
 /// The stores' cipher: Rijndael with a 256-bit block, in CBC mode, under a key derived from the pass phrase and a
-/// fresh salt. Stored data is the salt, the initialisation vector and the cipher text. Main thread only.
+/// fresh salt. Stored data is the salt, the initialisation vector and the cipher text. Main thread only, but for the work that
+/// <see cref="EncryptLater"/> leaves.
 /// </summary>
 public static class Encryptor
 {
@@ -36,12 +37,19 @@ public static class Encryptor
         Cipher(encrypt: true, DeriveKey(zeros), zeros).DoFinal(zeros);
     }
 
-    public static byte[] Encrypt(byte[] plain)
+    public static byte[] Encrypt(byte[] plain) => EncryptLater(plain).Value;
+
+    /// <summary>
+    /// Draws the salt and the initialisation vector now, and leaves the cipher to whichever thread first asks for the
+    /// result.
+    /// </summary>
+    /// <param name="plain">Not to be changed afterwards.</param>
+    public static Lazy<byte[]> EncryptLater(byte[] plain)
     {
         var (salt, key) = prepared ?? PrepareKey();
         prepared = PrepareKey();
         var iv = RandomBlock();
-        return [.. salt, .. iv, .. Cipher(encrypt: true, key.Value, iv).DoFinal(plain)];
+        return new(() => [.. salt, .. iv, .. Cipher(encrypt: true, key.Value, iv).DoFinal(plain)]);
     }
 
     /// <summary>The plain text, followed by zeros up to the length of the cipher text.</summary>

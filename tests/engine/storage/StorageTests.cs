@@ -120,6 +120,42 @@ public sealed class StorageTests
         Assert.Throws<IOException>(() => files.Read("../save"));
     }
 
+    [Fact]
+    public void A_text_left_to_the_worker_is_worked_out_there_once_and_is_read_at_once_and_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var files = new FileQueue(new DiskStorage(folder.Path), inBackground: true);
+        var preferences = new PreferenceFile(files);
+        var mainThread = Environment.CurrentManagedThreadId;
+        List<(int Round, int Thread)> worked = [];
+        using var held = new ManualResetEventSlim();
+
+        for (var round = 1; round <= 3; round++)
+        {
+            var number = round;
+            preferences.Set(
+                "save",
+                new Lazy<string>(() =>
+                {
+                    held.Wait();
+                    lock (worked)
+                        worked.Add((number, Environment.CurrentManagedThreadId));
+                    return $"sealed {number}";
+                })
+            );
+            preferences.Flush();
+        }
+        held.Set();
+        Assert.Equal("sealed 3", preferences.Get("save", ""));
+        files.Drain();
+
+        // The first flush was under way; the second was made pointless by the third before the worker came to it.
+        Assert.Equal([1, 3], worked.Select(work => work.Round).Order());
+        Assert.DoesNotContain(worked, work => work.Round == 1 && work.Thread == mainThread);
+        var restarted = new PreferenceFile(new FileQueue(new DiskStorage(folder.Path), inBackground: false));
+        Assert.Equal("sealed 3", restarted.Get("save", ""));
+    }
+
     static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     static void SaveCoins(int coins, MemoryStorage storage)

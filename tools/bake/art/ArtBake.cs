@@ -54,6 +54,7 @@ static class ArtBake
                     place.Picture.Width,
                     place.Picture.Height,
                     place.Picture.Slice,
+                    Hollow = place.Picture.IsHollow ? true : (bool?)null,
                 }
             );
         return JsonSerializer.Serialize(

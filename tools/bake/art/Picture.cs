@@ -4,7 +4,17 @@ using Svg.Skia;
 namespace Cardmeadow.Bake.Art;
 
 /// <summary>One picture, as an SVG document that stands alone. Sizes and slice are in canvas units.</summary>
-sealed record Picture(string Id, string File, string Svg, float Width, float Height, float? OwnScale, float[]? Slice)
+/// <param name="IsHollow">Whether the middle of its slices is always hidden under what is drawn on it.</param>
+sealed record Picture(
+    string Id,
+    string File,
+    string Svg,
+    float Width,
+    float Height,
+    float? OwnScale,
+    float[]? Slice,
+    bool IsHollow
+)
 {
     const float LargestInAtlas = 900;
 

@@ -82,6 +82,9 @@ sealed partial class Sheet
         var slice = Numbers(symbol, "data-slice");
         if (slice is not null && (slice.Length != 4 || slice[0] + slice[2] > width || slice[1] + slice[3] > height))
             throw new FormatException("data-slice needs four borders that fit in the picture");
+        var isHollow = symbol.Attribute("data-hollow") is not null;
+        if (isHollow && slice is null)
+            throw new FormatException("data-hollow needs a data-slice");
 
         var body = new XElement(Svg + "g", symbol.Attributes().Where(a => a.Name != "id"), symbol.Elements());
         var defs = new XElement(Svg + "defs");
@@ -92,7 +95,7 @@ sealed partial class Sheet
 
         var scale = (Numbers(symbol, "data-scale") ?? Numbers(document, "data-scale"))?[0];
         var svg = document.ToString(SaveOptions.DisableFormatting);
-        return new Picture($"{folder}/{IdOf(symbol)}", file, svg, width, height, scale, slice);
+        return new Picture($"{folder}/{IdOf(symbol)}", file, svg, width, height, scale, slice, isHollow);
 
         // Only the parts in use are copied in: the picture then changes only when they do.
         void Gather(XElement user)
