@@ -26,9 +26,8 @@ public static class Encryptor
         .Single(setting => setting.Key == "SaveKeyPhrase")
         .Value!;
 
-    // Deriving a key is most of what a save costs, and the inventory saves on every card played. So the key of the
-    // next save is derived on another thread as soon as the last one is spent.
-    static (byte[] Salt, Lazy<byte[]> Key)? prepared;
+    // Each salt is drawn one save ahead. Seeded runs rely on the order in which the random blocks are drawn.
+    static byte[]? nextSalt;
 
     /// <summary>Loads the libraries, so that the first use does not wait for them. This alone is safe on any thread.</summary>
     public static void WarmUp()
@@ -40,16 +39,16 @@ public static class Encryptor
     public static byte[] Encrypt(byte[] plain) => EncryptLater(plain).Value;
 
     /// <summary>
-    /// Draws the salt and the initialisation vector now, and leaves the cipher to whichever thread first asks for the
-    /// result.
+    /// Draws the salt and the initialisation vector now, and leaves the rest to whichever thread first asks for the
+    /// result: deriving the key is most of what a save costs, and the inventory saves on every card played.
     /// </summary>
     /// <param name="plain">Not to be changed afterwards.</param>
     public static Lazy<byte[]> EncryptLater(byte[] plain)
     {
-        var (salt, key) = prepared ?? PrepareKey();
-        prepared = PrepareKey();
+        var salt = nextSalt ?? RandomBlock();
+        nextSalt = RandomBlock();
         var iv = RandomBlock();
-        return new(() => [.. salt, .. iv, .. Cipher(encrypt: true, key.Value, iv).DoFinal(plain)]);
+        return new(() => [.. salt, .. iv, .. Cipher(encrypt: true, DeriveKey(salt), iv).DoFinal(plain)]);
     }
 
     /// <summary>The plain text, followed by zeros up to the length of the cipher text.</summary>
@@ -71,16 +70,6 @@ public static class Encryptor
             throw new CryptographicException($"{stored.Length} bytes are not a whole store.");
         return Cipher(encrypt: false, DeriveKey(stored[..BlockBytes]), stored[BlockBytes..HeaderBytes])
             .DoFinal(stored, HeaderBytes, stored.Length - HeaderBytes);
-    }
-
-    static (byte[] Salt, Lazy<byte[]> Key) PrepareKey()
-    {
-        var salt = RandomBlock();
-
-        // Lazy, so that a save which comes before the worker has begun derives the key itself, and only once.
-        var key = new Lazy<byte[]>(() => DeriveKey(salt));
-        Task.Run(() => key.Value);
-        return (salt, key);
     }
 
     static byte[] DeriveKey(byte[] salt) =>

@@ -23,7 +23,7 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
     List<CardColor> Colors => model.streakColors.Value;
     StreakItemInfo Reward => model.itemReward.Value;
     bool IsFull => Colors.Count == model.totalStreakCountNeed.Value;
-    bool IsOneColor => Colors.Distinct().Count() == 1;
+    bool IsOneColor => Colors.Count > 0 && Colors.TrueForAll(color => color == Colors[0]);
     static bool PaysRewards => GlobalValuesManager.MaxReachedLevel >= FirstRewardLevel;
 
     /// <summary>Empties the row, and keeps the reward.</summary>
