@@ -28,28 +28,36 @@ public static class GameLoop
     public static void Frame(float realSeconds)
     {
         MainThread.Install();
-        Time.Advance(realSeconds);
-        Scenes.AdvanceLoads();
+        Storage.BeginFrame();
+        try
+        {
+            Time.Advance(realSeconds);
+            Scenes.AdvanceLoads();
 
-        Pointer.Dispatch();
-        for (_unstepped += Time.Delta; _unstepped >= Time.FixedDelta; _unstepped -= Time.FixedDelta)
-            Lifecycle.FixedStep.CallRunning(static c => c.OnFixedStep());
-        Lifecycle.StartPending();
-        Lifecycle.Frame.CallRunning(static c => c.OnFrame());
-        Routine.AdvanceAll(endOfFrame: false);
-        MainThread.RunPosted();
-        Tween.AdvanceAll();
-        Lifecycle.Animators.CallRunning(static c => ((Animator)c).Advance());
-        Lifecycle.LateFrame.CallRunning(static c => c.OnLateFrame());
-        Layout.ArrangeAll();
-        Sensors.Report();
-        Routine.AdvanceAll(endOfFrame: true);
-        Lifecycle.Animators.CallRunning(static c => ((Animator)c).PoseIfNew());
-        Lifecycle.DestroyPending();
-        // Again, or what the last few phases made or removed would be seen out of place for a frame.
-        Layout.ArrangeAll();
-        Lifecycle.PruneRosters();
-        Audio.Advance(realSeconds);
+            Pointer.Dispatch();
+            for (_unstepped += Time.Delta; _unstepped >= Time.FixedDelta; _unstepped -= Time.FixedDelta)
+                Lifecycle.FixedStep.CallRunning(static c => c.OnFixedStep());
+            Lifecycle.StartPending();
+            Lifecycle.Frame.CallRunning(static c => c.OnFrame());
+            Routine.AdvanceAll(endOfFrame: false);
+            MainThread.RunPosted();
+            Tween.AdvanceAll();
+            Lifecycle.Animators.CallRunning(static c => ((Animator)c).Advance());
+            Lifecycle.LateFrame.CallRunning(static c => c.OnLateFrame());
+            Layout.ArrangeAll();
+            Sensors.Report();
+            Routine.AdvanceAll(endOfFrame: true);
+            Lifecycle.Animators.CallRunning(static c => ((Animator)c).PoseIfNew());
+            Lifecycle.DestroyPending();
+            // Again, or what the last few phases made or removed would be seen out of place for a frame.
+            Layout.ArrangeAll();
+            Lifecycle.PruneRosters();
+            Audio.Advance(realSeconds);
+        }
+        finally
+        {
+            Storage.EndFrame();
+        }
     }
 
     /// <summary>The picture of the scene as it is now. The list is reused by the next call.</summary>

@@ -47,9 +47,12 @@ internal static class Stage
     }
 
     /// <summary>The object of the topmost thing that catches the pointer at a point of the plane z = 0.</summary>
-    public static SceneObject? HitAt(Vector2 point)
+    /// <param name="point">Where to look.</param>
+    /// <param name="mayReuse">Whether nothing has run since the last hit test, so that its findings still hold.</param>
+    public static SceneObject? HitAt(Vector2 point, bool mayReuse = false)
     {
-        Collect(forPointerOnly: true);
+        if (!mayReuse)
+            Collect(forPointerOnly: true);
         return Topmost(point);
     }
 

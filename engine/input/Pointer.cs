@@ -23,6 +23,9 @@ public static class Pointer
     static Vector2 _pressedAt;
     static bool _isDragging;
 
+    /// <summary>Whether nothing has run since this frame's last hit test, so that what it found still holds.</summary>
+    static bool _isAsTested;
+
     /// <summary>After a release has been answered, with the object that it fell on, if any.</summary>
     public static event Action<SceneObject?>? Released;
 
@@ -51,6 +54,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         AnyWentDown = false;
+        _isAsTested = false;
         while (Host.Current.Input.TryRead(out var input))
         {
             AnyWentDown |= input.Kind is InputKind.Press or InputKind.Key;
@@ -64,13 +68,16 @@ public static class Pointer
             // A mere move is picked up by the next draw, which has everything lined up anyway.
             if (input.Kind == InputKind.Move)
                 continue;
-            var hit = HitAt(Position);
+            // A press and its release often come in one frame, and the press mostly runs nothing.
+            var hit = Stage.HitAt(Position, mayReuse: _isAsTested);
+            _isAsTested = true;
             Hover(hit);
             if (input.Kind == InputKind.Press)
                 Press(hit);
             else if (input.Kind == InputKind.Release)
             {
                 Release(mayTap: true);
+                _isAsTested &= Released is null;
                 Released?.Invoke(HandlerOf(hit)?.Object ?? hit);
             }
             else
@@ -93,20 +100,25 @@ public static class Pointer
         var handler = _isDragging ? null : HandlerOf(hit);
         if (handler == _hovered)
             return;
-        Send(_hovered, static c => c.OnPointerLeave());
-        Send(_hovered = handler, static c => c.OnPointerEnter());
+        Send(_hovered, static c => c.OnPointerLeave(), Hook.Hover);
+        Send(_hovered = handler, static c => c.OnPointerEnter(), Hook.Hover);
     }
 
-    static void Type(char key) => Log.Guard(() => Typing.OrNull()?.Type(key));
+    static void Type(char key)
+    {
+        _isAsTested = false;
+        Log.Guard(() => Typing.OrNull()?.Type(key));
+    }
 
     static void Press(SceneObject? hit)
     {
         Release(mayTap: false);
+        _isAsTested &= Typing.OrNull() is null;
         Log.Guard(static () => Typing.OrNull()?.EndEditing());
         (_pressed, _pressedAt) = (_hovered is { IsRunning: true } ? _hovered : null, Position);
         (_pressedObject, _draggable) = (hit, hit?.GetInParents<IDraggable>());
         Send(_draggable as Component, static c => ((IDraggable)c).OnGrab());
-        Send(_pressed, static c => c.OnPress());
+        Send(_pressed, static c => c.OnPress(), Hook.Press);
     }
 
     static void Drag()
@@ -133,9 +145,12 @@ public static class Pointer
             Send(pressed, static c => c.OnTap());
     }
 
-    static void Send(Component? target, Action<Component> hook)
+    /// <param name="unlessOverridden">The hook's own flag, if it does nothing unless overridden.</param>
+    static void Send(Component? target, Action<Component> hook, Hook unlessOverridden = Hook.None)
     {
-        if (target is { IsRunning: true })
-            Lifecycle.Call(target, hook);
+        if (target is not { IsRunning: true })
+            return;
+        _isAsTested &= unlessOverridden != Hook.None && (target.Hooks & unlessOverridden) == 0;
+        Lifecycle.Call(target, hook);
     }
 }

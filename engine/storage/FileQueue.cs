@@ -23,6 +23,10 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     readonly Dictionary<string, string> _toSetAside = [];
     bool _working;
 
+    /// <summary>While held, changes wait to start together, so that a frame wakes the worker only once.</summary>
+    bool _isHeld;
+    bool _isDue;
+
     public bool Exists(string name) =>
         Unwritten(name) is { } change ? change.Bytes is not null : storage.Length(name) is not null;
 
@@ -72,11 +76,38 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
 
     public void Drain()
     {
+        StartDue();
         lock (_gate)
         {
             while (inBackground && _working)
                 Monitor.Wait(_gate);
         }
+    }
+
+    /// <summary>Keeps the changes that come from now on from starting until <see cref="Release"/>.</summary>
+    public void Hold()
+    {
+        lock (_gate)
+            _isHeld = true;
+    }
+
+    /// <summary>Starts what was held back.</summary>
+    public void Release()
+    {
+        lock (_gate)
+            _isHeld = false;
+        StartDue();
+    }
+
+    void StartDue()
+    {
+        lock (_gate)
+        {
+            if (!_isDue || _working)
+                return;
+            (_isDue, _working) = (false, true);
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Work(), this, preferLocal: false);
     }
 
     /// <summary>The change that decides what the file holds, if the disk does not show it yet.</summary>
@@ -105,6 +136,11 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             _pending.Add(change);
             if (_working)
                 return;
+            if (inBackground && _isHeld)
+            {
+                _isDue = true;
+                return;
+            }
             _working = true;
         }
         if (inBackground)

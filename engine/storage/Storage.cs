@@ -18,6 +18,11 @@ internal static class Storage
         Engine.Preferences.CountLaunch();
     }
 
+    /// <summary>The changes of a frame go to the disk together, once it is over.</summary>
+    public static void BeginFrame() => _files?.Hold();
+
+    public static void EndFrame() => _files?.Release();
+
     /// <summary>Returns when everything has been written, or has failed to be.</summary>
     public static void Close()
     {

@@ -23,6 +23,30 @@ public class SensingTests
         });
 
     [Fact]
+    public void A_release_in_the_same_frame_sees_what_its_press_changed() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var cover = Box("cover", 3, trace).Inactive();
+            var top = Box("top", 2, trace);
+            var game = Driver.Stage(() => [top, cover]).Step();
+            trace.Clear();
+            game.TapAt(Vector2.Zero);
+            trace.Was("top.Over, top.Press, top.Release, top.Tap");
+
+            top.Also = hook =>
+            {
+                if (hook == "Press")
+                    cover.SetActive(true);
+            };
+            game.TapAt(Vector2.Zero);
+            trace.Was(
+                "top.Press, cover.Create, cover.Enable, top.Leave, cover.Over, top.Release, cover.Start, "
+                    + "top.Enter cover, cover.Enter top"
+            );
+        });
+
+    [Fact]
     public void A_drag_scrolls_glides_and_cancels_the_tap_and_what_is_clipped_cannot_be_tapped() =>
         Fresh.Run(() =>
         {

@@ -121,6 +121,29 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Changes_held_for_a_frame_are_seen_at_once_and_start_when_released_or_drained()
+    {
+        using var folder = new TempFolder();
+        var files = new FileQueue(new DiskStorage(folder.Path), inBackground: true);
+
+        files.Hold();
+        files.Replace("save", Bytes("1"));
+        files.Append("log", Bytes("."), limit: 100);
+        Thread.Sleep(50);
+        Assert.Empty(Directory.GetFiles(folder.Path));
+        Assert.Equal(Bytes("1"), files.Read("save"));
+        files.Release();
+        files.Drain();
+        Assert.Equal("1", File.ReadAllText(folder["save"]));
+
+        // Quitting in the middle of a frame still writes all.
+        files.Hold();
+        files.Replace("save", Bytes("2"));
+        files.Drain();
+        Assert.Equal("2", File.ReadAllText(folder["save"]));
+    }
+
+    [Fact]
     public void A_text_left_to_the_worker_is_worked_out_there_once_and_is_read_at_once_and_after_a_restart()
     {
         using var folder = new TempFolder();
