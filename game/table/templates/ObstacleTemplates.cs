@@ -19,7 +19,7 @@ public static class ObstacleTemplates
 
     public static Template<CloverBehaviour> Clover { get; } = new(() => Feature<CloverBehaviour>("table/clover", 1));
     public static Template<DiamondBehaviour> Diamond { get; } =
-        new(() => Feature<DiamondBehaviour>("icons/diamond", 0.5f));
+        new(() => Feature<DiamondBehaviour>("cards/diamond", 0.5f));
     public static Template<Sprite> LadderTicket { get; } =
         new(() => Make.Sprite("table/ladder_ticket", TableOrders.InFlight));
 
