@@ -23,10 +23,19 @@ public record struct Batch(Page Page, Rect? Clip, int FirstQuad, int QuadCount);
 /// One frame's picture, back to front, as textured quads in world space: text and shapes too. The host draws them
 /// through <c>Camera.ViewProjection</c> with premultiplied blending, no depth test and no culling.
 /// </summary>
+/// <remarks>
+/// Each batch costs the host a draw call. So a quad in the plane z = 0 joins a recent batch of its page and clip when
+/// nothing drawn since then overlaps it: drawn earlier, it gives the same picture.
+/// </remarks>
 public sealed class DrawList
 {
+    /// <summary>How many batches back a quad may go.</summary>
+    const int Reach = 8;
+
     readonly List<Vertex> _vertices = new(8192);
     readonly List<Batch> _batches = new(256);
+    readonly List<Run> _runs = new(256);
+    readonly Stack<Run> _spareRuns = new();
 
     /// <summary>Four for each quad: top left, top right, bottom right, bottom left.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -36,17 +45,74 @@ public sealed class DrawList
 
     internal void Clear()
     {
+        foreach (var run in _runs)
+            _spareRuns.Push(run);
+        _runs.Clear();
         _vertices.Clear();
         _batches.Clear();
     }
 
     internal void Add(Page page, in Vertex topLeft, in Vertex topRight, in Vertex bottomRight, in Vertex bottomLeft)
     {
-        var batches = CollectionsMarshal.AsSpan(_batches);
-        if (batches.Length > 0 && ReferenceEquals(batches[^1].Page, page) && batches[^1].Clip == Clip)
-            batches[^1].QuadCount++;
-        else
-            _batches.Add(new Batch(page, Clip, _vertices.Count / 4, 1));
-        _vertices.AddRange(topLeft, topRight, bottomRight, bottomLeft);
+        var isFlat =
+            topLeft.Position.Z == 0
+            && topRight.Position.Z == 0
+            && bottomRight.Position.Z == 0
+            && bottomLeft.Position.Z == 0;
+        var min = Vector3.Min(
+            Vector3.Min(topLeft.Position, topRight.Position),
+            Vector3.Min(bottomRight.Position, bottomLeft.Position)
+        );
+        var max = Vector3.Max(
+            Vector3.Max(topLeft.Position, topRight.Position),
+            Vector3.Max(bottomRight.Position, bottomLeft.Position)
+        );
+        var bounds = new Rect(min.X, min.Y, max.X, max.Y);
+
+        var run = RunFor(page, bounds, isFlat);
+        run.Vertices.AddRange(topLeft, topRight, bottomRight, bottomLeft);
+        run.Bounds = run.Vertices.Count == 4 ? bounds : run.Bounds.Including(bounds.Min).Including(bounds.Max);
+        run.IsFlat &= isFlat;
+    }
+
+    /// <summary>Lays the batches out one after another, as the host wants them.</summary>
+    internal void Finish()
+    {
+        foreach (var run in _runs)
+        {
+            _batches.Add(new Batch(run.Page, run.Clip, _vertices.Count / 4, run.Vertices.Count / 4));
+            _vertices.AddRange(CollectionsMarshal.AsSpan(run.Vertices));
+        }
+    }
+
+    Run RunFor(Page page, Rect bounds, bool isFlat)
+    {
+        for (var i = _runs.Count - 1; i >= 0 && i >= _runs.Count - Reach; i--)
+        {
+            var run = _runs[i];
+            if (ReferenceEquals(run.Page, page) && run.Clip == Clip)
+                return run;
+            // Any overlap at all, even at an edge: quads in the plane z = 0 never meet elsewhere on the screen.
+            if (!isFlat || !run.IsFlat || Touch(run.Bounds, bounds))
+                break;
+        }
+
+        var fresh = _spareRuns.TryPop(out var spare) ? spare : new Run();
+        fresh.Vertices.Clear();
+        (fresh.Page, fresh.Clip, fresh.IsFlat) = (page, Clip, true);
+        _runs.Add(fresh);
+        return fresh;
+    }
+
+    static bool Touch(Rect a, Rect b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+
+    sealed class Run
+    {
+        public Page Page = null!;
+        public Rect? Clip;
+        public Rect Bounds;
+        public bool IsFlat;
+        public List<Vertex> Vertices { get; } = new(64);
     }
 }

@@ -42,6 +42,7 @@ internal static class Stage
                 List.Clip = item.Clip;
                 graphic.Draw(List, item.Color);
             }
+        List.Finish();
         Pointer.Hover(Topmost(Pointer.Position));
         return List;
     }

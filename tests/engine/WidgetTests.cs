@@ -201,4 +201,30 @@ public class WidgetTests
             sparks.Rate = 0;
             Assert.Equal(0, After(1.1f));
         });
+
+    [Theory]
+    [InlineData(500, "white 2, gold 1")]
+    [InlineData(50, "white 1, gold 1, white 1")]
+    public void A_quad_joins_a_batch_of_its_page_across_others_only_where_it_overlaps_none_of_them(
+        float third,
+        string batches
+    ) =>
+        Fresh.Run(() =>
+        {
+            Show(
+                Make.Image(Art.White, 100, 100).At(-500, 0),
+                Make.Image("icons/gold", 100, 100),
+                Make.Image(Art.White, 100, 100).At(third, 0)
+            );
+            Assert.NotEqual(Art.White.Page, Art.Get("icons/gold").Page);
+            var list = GameLoop.Draw();
+            Assert.Equal(
+                batches,
+                string.Join(
+                    ", ",
+                    list.Batches.ToArray().Select(b => $"{(b.Page == Art.White.Page ? "white" : "gold")} {b.QuadCount}")
+                )
+            );
+            Assert.Equal(3, list.Vertices.Length / 4);
+        });
 }
