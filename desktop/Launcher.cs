@@ -45,6 +45,7 @@ static class Launcher
     static void StartEngine(IHost host, Textures textures, GameDefinition game)
     {
         GameLoop.Attach(host);
+        Resources.ReadWith(game.Settings);
         // A log that comes with a player's complaint should show what they did.
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cardmeadow.Engine;
 
@@ -23,6 +24,7 @@ public static class Resources
             IncludeFields = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             Converters =
             {
@@ -34,6 +36,13 @@ public static class Resources
                 new TemplatesByPath(),
             },
         };
+
+    /// <summary>Reads settings through the resolver first. Only before anything has been read; again, it does nothing.</summary>
+    public static void ReadWith(IJsonTypeInfoResolver? resolver)
+    {
+        if (resolver is not null && !Json.TypeInfoResolverChain.Contains(resolver))
+            Json.TypeInfoResolverChain.Insert(0, resolver);
+    }
 
     /// <summary>Adds an asset, or replaces what the path held.</summary>
     public static void Add(string path, object asset) => Known[path] = asset;
