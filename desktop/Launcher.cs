@@ -16,6 +16,8 @@ static class Launcher
     {
         try
         {
+            var definition = Task.Run(game);
+            Prepare(definition);
             NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
@@ -24,7 +26,7 @@ static class Launcher
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
             var watched = watch?.Invoke(host) ?? host;
             var starting = Task.Factory.StartNew(
-                () => StartEngine(watched, host.Textures, game()),
+                () => StartEngine(watched, host.Textures, definition.GetAwaiter().GetResult()),
                 TaskCreationOptions.LongRunning
             );
             using var window = makeWindow(host, starting);
@@ -37,6 +39,24 @@ static class Launcher
             return 1;
         }
     }
+
+    /// <summary>
+    /// Readies what needs neither a display nor the data folder while those are opened: the game's definition, which
+    /// loads most of its libraries, and then its settings readers. The readers make nothing that anyone sees, so a
+    /// fault here is left for the real read to report.
+    /// </summary>
+    static void Prepare(Task<GameDefinition> definition) =>
+        definition.ContinueWith(
+            static made =>
+            {
+                try
+                {
+                    Resources.Prepare(made.Result.Settings);
+                }
+                catch (Exception) { }
+            },
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
 
     /// <summary>
     /// Builds the first scene and starts on its pictures while the main thread opens the window, which takes about as

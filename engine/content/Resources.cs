@@ -13,6 +13,7 @@ public static class Resources
 {
     static readonly ConcurrentDictionary<string, object> Known = [];
     static readonly ConcurrentDictionary<string, Lock> Reading = [];
+    static readonly Lock Resolving = new();
 
     /// <summary>
     /// How settings are read: public fields and properties, enumerations by name, vectors as arrays, colours as
@@ -40,8 +41,23 @@ public static class Resources
     /// <summary>Reads settings through the resolver first. Only before anything has been read; again, it does nothing.</summary>
     public static void ReadWith(IJsonTypeInfoResolver? resolver)
     {
-        if (resolver is not null && !Json.TypeInfoResolverChain.Contains(resolver))
-            Json.TypeInfoResolverChain.Insert(0, resolver);
+        using (Resolving.EnterScope())
+        {
+            if (resolver is not null && !Json.TypeInfoResolverChain.Contains(resolver))
+                Json.TypeInfoResolverChain.Insert(0, resolver);
+        }
+    }
+
+    /// <summary>
+    /// Reads settings through the resolver, and has it build its readers for the types that it names now, rather than
+    /// at each first read. Safe on any thread; it needs no host.
+    /// </summary>
+    public static void Prepare(IJsonTypeInfoResolver? resolver)
+    {
+        ReadWith(resolver);
+        foreach (var named in resolver?.GetType().GetCustomAttributesData() ?? [])
+            if (named.AttributeType == typeof(JsonSerializableAttribute) && named.ConstructorArguments[0].Value is Type type)
+                Json.GetTypeInfo(type);
     }
 
     /// <summary>Adds an asset, or replaces what the path held.</summary>
