@@ -38,12 +38,15 @@ public static class Resources
             },
         };
 
-    /// <summary>Reads settings through the resolver first. Only before anything has been read; again, it does nothing.</summary>
+    /// <summary>
+    /// Reads settings through the resolver first. Once anything has been read, it does nothing, and reflection goes on
+    /// reading every type, to the same effect: a test that reads settings before it starts the game gets there.
+    /// </summary>
     public static void ReadWith(IJsonTypeInfoResolver? resolver)
     {
         using (Resolving.EnterScope())
         {
-            if (resolver is not null && !Json.TypeInfoResolverChain.Contains(resolver))
+            if (resolver is not null && !Json.IsReadOnly && !Json.TypeInfoResolverChain.Contains(resolver))
                 Json.TypeInfoResolverChain.Insert(0, resolver);
         }
     }

@@ -22,6 +22,7 @@ public class SettingsJsonTests
         {
             _ = new Driver(CardmeadowGame.Definition);
             var generated = CardmeadowGame.Definition.Settings!;
+            Assert.Contains(generated, Resources.Json.TypeInfoResolverChain);
             var byReflection = new JsonSerializerOptions(Resources.Json)
             {
                 TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
