@@ -16,6 +16,8 @@ static class Launcher
     {
         try
         {
+            var definition = Task.Run(game);
+            Prepare(definition);
             NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
@@ -24,7 +26,7 @@ static class Launcher
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
             var watched = watch?.Invoke(host) ?? host;
             var starting = Task.Factory.StartNew(
-                () => StartEngine(watched, host.Textures, game()),
+                () => StartEngine(watched, host.Textures, definition.GetAwaiter().GetResult()),
                 TaskCreationOptions.LongRunning
             );
             using var window = makeWindow(host, starting);
@@ -39,12 +41,31 @@ static class Launcher
     }
 
     /// <summary>
+    /// Readies what needs neither a display nor the data folder while those are opened: the game's definition, which
+    /// loads most of its libraries, and then its settings readers. The readers make nothing that anyone sees, so a
+    /// fault here is left for the real read to report.
+    /// </summary>
+    static void Prepare(Task<GameDefinition> definition) =>
+        definition.ContinueWith(
+            static made =>
+            {
+                try
+                {
+                    Resources.Prepare(made.Result.Settings);
+                }
+                catch (Exception) { }
+            },
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+
+    /// <summary>
     /// Builds the first scene and starts on its pictures while the main thread opens the window, which takes about as
     /// long. From then on the engine is the main thread's alone.
     /// </summary>
     static void StartEngine(IHost host, Textures textures, GameDefinition game)
     {
         GameLoop.Attach(host);
+        Resources.ReadWith(game.Settings);
         // A log that comes with a player's complaint should show what they did.
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>

@@ -5,8 +5,11 @@ using BrindlecoveGames.BrambletModule.Models;
 
 namespace Cardmeadow.Services;
 
-/// <summary>Lets a config name an item of the inventory's database by its id. An unknown id reads as no item.</summary>
-sealed class ItemByIdConverter : JsonConverter<Item>
+/// <summary>
+/// Lets a config name an item of the inventory's database by its id. An unknown id reads as no item. Public for the
+/// settings readers that the game generates.
+/// </summary>
+public sealed class ItemByIdConverter : JsonConverter<Item>
 {
     public override Item? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

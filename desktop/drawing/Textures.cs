@@ -82,7 +82,9 @@ sealed class Textures(IContent content) : IDisposable
             Stalls += missing.IsDecoded ? 0 : 1;
             missing.Upload(device, int.MaxValue);
         }
-        Tend(device);
+        // The first picture is not to wait for pages that it does not show.
+        if (_frame > 0)
+            Tend(device);
         _frame++;
     }
 

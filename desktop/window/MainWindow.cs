@@ -83,7 +83,8 @@ class MainWindow : Microsoft.Xna.Framework.Game
         // The first picture is of the frame that ran while the window was opening.
         if (_isOpen)
             GameLoop.Frame((float)time.ElapsedGameTime.TotalSeconds);
-        if (_hasNewScene)
+        // Not before the first picture, which would wait for it while the engine's threads are still starting.
+        if (_hasNewScene && _isOpen)
             CollectGarbage();
     }
 

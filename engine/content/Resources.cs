@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cardmeadow.Engine;
 
@@ -12,6 +13,7 @@ public static class Resources
 {
     static readonly ConcurrentDictionary<string, object> Known = [];
     static readonly ConcurrentDictionary<string, Lock> Reading = [];
+    static readonly Lock Resolving = new();
 
     /// <summary>
     /// How settings are read: public fields and properties, enumerations by name, vectors as arrays, colours as
@@ -23,6 +25,7 @@ public static class Resources
             IncludeFields = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             Converters =
             {
@@ -34,6 +37,31 @@ public static class Resources
                 new TemplatesByPath(),
             },
         };
+
+    /// <summary>
+    /// Reads settings through the resolver first. Once anything has been read, it does nothing, and reflection goes on
+    /// reading every type, to the same effect: a test that reads settings before it starts the game gets there.
+    /// </summary>
+    public static void ReadWith(IJsonTypeInfoResolver? resolver)
+    {
+        using (Resolving.EnterScope())
+        {
+            if (resolver is not null && !Json.IsReadOnly && !Json.TypeInfoResolverChain.Contains(resolver))
+                Json.TypeInfoResolverChain.Insert(0, resolver);
+        }
+    }
+
+    /// <summary>
+    /// Reads settings through the resolver, and has it build its readers for the types that it names now, rather than
+    /// at each first read. Safe on any thread; it needs no host.
+    /// </summary>
+    public static void Prepare(IJsonTypeInfoResolver? resolver)
+    {
+        ReadWith(resolver);
+        foreach (var named in resolver?.GetType().GetCustomAttributesData() ?? [])
+            if (named.AttributeType == typeof(JsonSerializableAttribute) && named.ConstructorArguments[0].Value is Type type)
+                Json.GetTypeInfo(type);
+    }
 
     /// <summary>Adds an asset, or replaces what the path held.</summary>
     public static void Add(string path, object asset) => Known[path] = asset;

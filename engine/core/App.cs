@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cardmeadow.Engine;
 
@@ -33,6 +34,12 @@ public sealed record GameDefinition(string Identifier, string Version, params Sc
     /// on other threads while the game starts, so it must be safe there, and nothing may depend on its having run.
     /// </summary>
     public IReadOnlyList<Action> Preloads { get; init; } = [];
+
+    /// <summary>
+    /// What knows the settings types' shapes ahead, so that reading them need not find those by reflection; types that
+    /// it does not know still are.
+    /// </summary>
+    public IJsonTypeInfoResolver? Settings { get; init; }
 
     /// <summary>Run in order, before the first scene is built.</summary>
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];

@@ -13,6 +13,7 @@ public static class GameLoop
     {
         Attach(host);
         App.Definition = game;
+        Resources.ReadWith(game.Settings);
         MainThread.Install();
         Storage.Open();
         Audio.Start();

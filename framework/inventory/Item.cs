@@ -3,8 +3,10 @@ namespace BrindlecoveGames.BrambletModule.Models;
 /// <summary>What the inventory knows about one kind of item.</summary>
 public class Item
 {
-    public string Id { get; init; } = "";
-    public string Title { get; init; } = "";
+    // Settable rather than init-only, as are the others that settings files may leave out and that have a default: the
+    // game's generated settings readers give every init-only property a value, so one left out would come out null.
+    public string Id { get; set; } = "";
+    public string Title { get; set; } = "";
 
     /// <summary>Whether owned quantities can be removed.</summary>
     public bool Consumable { get; init; }

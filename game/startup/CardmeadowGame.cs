@@ -14,6 +14,7 @@ public static class CardmeadowGame
             new SceneDefinition("Game", LevelScene.Build)
         )
         {
+            Settings = SettingsJson.Default,
             Preloads = Preloads.All,
             BeforeFirstScene = LoadTimeHooks.BeforeFirstScene,
             AfterFirstScene = LoadTimeHooks.AfterFirstScene,

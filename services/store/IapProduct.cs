@@ -14,6 +14,10 @@ public enum ProductType
 /// <summary>One product of the catalogue. Its store ids and its own item default to its <see cref="Id"/>.</summary>
 public sealed class IapProduct
 {
+    // Set in place by the store, and at the start by the settings readers, which can reach no private setter.
+    Item? _iapItem;
+    Metadata? _metadata;
+
     /// <summary>The id that the game and the analytics use.</summary>
     [JsonPropertyName("id")]
     public required string Id { get; init; }
@@ -36,24 +40,26 @@ public sealed class IapProduct
     }
 
     /// <summary>Granted once a purchase. The inventory keeps it only if its database has an item of that id.</summary>
-    [JsonInclude, JsonConverter(typeof(ItemByIdConverter))]
+    [JsonConverter(typeof(ItemByIdConverter))]
     [JsonPropertyName("iapItem")]
     public Item IapItem
     {
-        get => field ??= OwnItem(Id, Metadata.Title, Type);
-        private set;
+        get => _iapItem ??= OwnItem(Id, Metadata.Title, Type);
+        init => _iapItem = value;
     }
 
-    /// <summary>Granted after the product's own item, in this order.</summary>
+    /// <summary>
+    /// Granted after the product's own item, in this order. Settable, or the generated settings readers would make it
+    /// null where a file leaves it out.
+    /// </summary>
     [JsonPropertyName("rewards")]
-    public List<PurchaseReward> Rewards { get; init; } = [];
+    public List<PurchaseReward> Rewards { get; set; } = [];
 
-    [JsonInclude]
     [JsonPropertyName("metadata")]
     public Metadata Metadata
     {
-        get => field ??= DefaultMetadata(Id);
-        private set;
+        get => _metadata ??= DefaultMetadata(Id);
+        init => _metadata = value;
     }
 
     [JsonIgnore]
@@ -67,9 +73,9 @@ public sealed class IapProduct
             Metadata = DefaultMetadata(name),
         };
 
-    public void SetMetadata(Metadata metadata) => Metadata = metadata;
+    public void SetMetadata(Metadata metadata) => _metadata = metadata;
 
-    public void SetIapItem(Item item) => IapItem = item;
+    public void SetIapItem(Item item) => _iapItem = item;
 
     static Item OwnItem(string id, string title, ProductType type) =>
         Item.Create(id, title, consumable: type != ProductType.NonConsumable, maxQuantity: 0);

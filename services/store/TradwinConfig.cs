@@ -16,8 +16,9 @@ public sealed class TradwinConfig : ModuleConfig
 
     public override bool InternetRequired => true;
 
+    // Settable, or the generated settings readers would make it null where a file leaves it out.
     [JsonPropertyName("products")]
-    public List<IapProduct> Products { get; init; } = [];
+    public List<IapProduct> Products { get; set; } = [];
 
     /// <summary>An authoring aid: drops empty entries, and the rewards whose item does not exist.</summary>
     public void TrimProducts()
