@@ -22,6 +22,12 @@ static class CrashReport
             Tell(
                 $"Sorry, Cardmeadow has crashed. The details are in {Path.Combine(storage.Location, GameLog.FileName)}"
             );
+            try
+            {
+                // The saves of the frame that broke are still to be written.
+                DataFolder.Settle(TimeSpan.FromSeconds(2));
+            }
+            catch (Exception) { }
             Environment.Exit(70);
         };
 

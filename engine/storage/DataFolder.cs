@@ -32,6 +32,9 @@ public static class DataFolder
 
     public static void Delete(string name) => Storage.Files.Delete(name);
 
+    /// <summary>For last words, such as a crash's: waits a while for what is still to be written.</summary>
+    public static void Settle(TimeSpan patience) => Storage.Files.Drain(patience);
+
     /// <summary>Renames a damaged file so that it is never overwritten, and returns its new name.</summary>
     public static string SetAside(string name) => Storage.Files.SetAside(name);
 

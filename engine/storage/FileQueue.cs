@@ -74,13 +74,22 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             Enqueue(change);
     }
 
-    public void Drain()
+    public void Drain() => Drain(Timeout.InfiniteTimeSpan);
+
+    /// <summary>Returns once all is written or has failed to be, or the patience has run out.</summary>
+    public void Drain(TimeSpan patience)
     {
         StartDue();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         lock (_gate)
         {
             while (inBackground && _working)
-                Monitor.Wait(_gate);
+            {
+                var left = patience == Timeout.InfiniteTimeSpan ? patience : patience - waited.Elapsed;
+                if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
+                    return;
+                Monitor.Wait(_gate, left);
+            }
         }
     }
 
@@ -103,8 +112,12 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     {
         lock (_gate)
         {
+            // A change made meanwhile on another thread may have started the worker already.
             if (!_isDue || _working)
+            {
+                _isDue = false;
                 return;
+            }
             (_isDue, _working) = (false, true);
         }
         ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Work(), this, preferLocal: false);
@@ -127,8 +140,8 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     {
         lock (_gate)
         {
-            // New contents make every waiting change of the same file pointless.
-            for (var i = _pending.Count - 1; i > 0 && change.Limit is null; i--)
+            // New contents make every waiting change of the same file pointless; the first may be under way.
+            for (var i = _pending.Count - 1; i >= (_working ? 1 : 0) && change.Limit is null; i--)
             {
                 if (_pending[i].Name == change.Name)
                     _pending.RemoveAt(i);
@@ -141,7 +154,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
                 _isDue = true;
                 return;
             }
-            _working = true;
+            (_working, _isDue) = (true, false);
         }
         if (inBackground)
             ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Work(), this, preferLocal: false);
@@ -155,7 +168,15 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
         {
             Change change;
             lock (_gate)
+            {
+                if (_pending.Count == 0)
+                {
+                    _working = false;
+                    Monitor.PulseAll(_gate);
+                    return;
+                }
                 change = _pending[0];
+            }
             Attempt(change);
             lock (_gate)
             {
@@ -189,6 +210,11 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             if (isNews)
                 Log.Error($"Could not write {change.Name}: {problem.Message}");
             change.Failed?.Invoke(problem);
+        }
+        catch (Exception problem)
+        {
+            // Working out the contents went wrong, and would again: the change is dropped, and the file left as it was.
+            Log.Error($"Could not make the contents of {change.Name}: {problem}");
         }
     }
 

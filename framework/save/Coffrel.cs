@@ -62,7 +62,18 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
     }
 
     /// <summary>The stored form of a value, or no bytes when it can't be encoded.</summary>
-    public byte[] ToEncryptedBytes(object value) => ToEncryptedBytesLater(value)?.Value ?? [];
+    public byte[] ToEncryptedBytes(object value)
+    {
+        var bytes = ToEncryptedBytesLater(value);
+        try
+        {
+            return bytes?.Value ?? [];
+        }
+        catch (Exception error)
+        {
+            return Failed(error);
+        }
+    }
 
     /// <summary>
     /// The stored form of a value, encoded now and encrypted by whoever first asks for it; or null when it can't be
@@ -76,10 +87,16 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
         }
         catch (Exception error)
         {
-            Log.Info($"Error raised at serialization process {error.Message}");
-            ErrorCallback?.Invoke(CoffrelError.CorruptedFile);
+            Failed(error);
             return null;
         }
+    }
+
+    byte[] Failed(Exception error)
+    {
+        Log.Info($"Error raised at serialization process {error.Message}");
+        ErrorCallback?.Invoke(CoffrelError.CorruptedFile);
+        return [];
     }
 
     private protected abstract void Load();

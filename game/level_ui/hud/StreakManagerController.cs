@@ -23,7 +23,17 @@ public sealed class StreakManagerController : ScreenController<StreakManagerView
     List<CardColor> Colors => model.streakColors.Value;
     StreakItemInfo Reward => model.itemReward.Value;
     bool IsFull => Colors.Count == model.totalStreakCountNeed.Value;
-    bool IsOneColor => Colors.Count > 0 && Colors.TrueForAll(color => color == Colors[0]);
+    bool IsOneColor
+    {
+        get
+        {
+            var colors = Colors;
+            for (var i = 1; i < colors.Count; i++)
+                if (colors[i] != colors[0])
+                    return false;
+            return colors.Count > 0;
+        }
+    }
     static bool PaysRewards => GlobalValuesManager.MaxReachedLevel >= FirstRewardLevel;
 
     /// <summary>Empties the row, and keeps the reward.</summary>

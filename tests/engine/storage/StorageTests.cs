@@ -144,6 +144,24 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Contents_that_cannot_be_made_leave_the_file_as_it_was_and_the_queue_going()
+    {
+        _disk["save"] = Bytes("old");
+        var files = new FileQueue(new MemoryStorage(_disk), inBackground: false);
+        List<string> logged = [];
+        void Note(LogEntry entry) => logged.Add(entry.Message);
+
+        Log.Written += Note;
+        files.Replace("save", new Lazy<byte[]>(() => throw new InvalidOperationException("broken")));
+        Log.Written -= Note;
+        Assert.Contains(logged, line => line.StartsWith("Could not make the contents of save"));
+        Assert.Equal(Bytes("old"), files.Read("save"));
+
+        files.Replace("save", Bytes("new"));
+        Assert.Equal(Bytes("new"), _disk["save"]);
+    }
+
+    [Fact]
     public void A_text_left_to_the_worker_is_worked_out_there_once_and_is_read_at_once_and_after_a_restart()
     {
         using var folder = new TempFolder();
