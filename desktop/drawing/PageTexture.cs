@@ -6,7 +6,11 @@ namespace Cardmeadow.Desktop;
 /// <summary>One page on its way to the graphics card: decoded on another thread, then uploaded some rows at a time.</summary>
 sealed class PageTexture(Page page, IContent content)
 {
-    /// <summary>An atlas comes with one smaller copy. A further one would mix neighbouring pictures.</summary>
+    /// <summary>
+    /// An atlas at its full size comes with one smaller copy. A further one would mix neighbouring pictures. At half
+    /// size it has none: it then has about a texel for each pixel already, and a texture with copies costs every pixel
+    /// drawn from it the choice between them.
+    /// </summary>
     public const int AtlasLevels = 2;
 
     /// <summary>Up to this height of the view an atlas at half its size still has a texel for nearly every pixel.</summary>
@@ -50,7 +54,7 @@ sealed class PageTexture(Page page, IContent content)
     public void Upload(GraphicsDevice device, int pixels)
     {
         var levels = _decoding!.GetAwaiter().GetResult();
-        _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, _isAtlas, SurfaceFormat.Color);
+        _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, levels.Length > 1, SurfaceFormat.Color);
         while (pixels > 0 && _level < levels.Length)
         {
             var (width, height) = (levels[_level].Width, levels[_level].Height);
@@ -89,6 +93,6 @@ sealed class PageTexture(Page page, IContent content)
     Bitmap[] Decode()
     {
         var bitmap = Bitmap.Load(content, page, _scale);
-        return _isAtlas ? [bitmap, bitmap.Halved()] : [bitmap];
+        return _isAtlas && _scale == 1 ? [bitmap, bitmap.Halved()] : [bitmap];
     }
 }
