@@ -10,15 +10,16 @@ static class Launcher
         string dataFolder,
         bool wantsDebugConsole,
         Func<GameDefinition> game,
-        Func<DesktopHost, Task, MainWindow> makeWindow,
+        Func<DesktopHost, Task<DrawList>, MainWindow> makeWindow,
         Func<IHost, IHost>? watch = null
     )
     {
         try
         {
-            var definition = Task.Run(game);
+            NativeHeap.PrepareFirstPicture();
+            // A thread of its own: the pool's first start costs the main thread more than the thread does.
+            var definition = Task.Factory.StartNew(game, TaskCreationOptions.LongRunning);
             Prepare(definition);
-            NativeHeap.ReturnLargeBlocks();
             using var signals = new QuitSignals();
             Screen.Connect();
             using var data = DataDirectory.Claim(dataFolder);
@@ -60,9 +61,9 @@ static class Launcher
 
     /// <summary>
     /// Builds the first scene and starts on its pictures while the main thread opens the window, which takes about as
-    /// long. From then on the engine is the main thread's alone.
+    /// long. From then on the engine is the main thread's alone. Returns the first picture.
     /// </summary>
-    static void StartEngine(IHost host, Textures textures, GameDefinition game)
+    static DrawList StartEngine(IHost host, Textures textures, GameDefinition game)
     {
         GameLoop.Attach(host);
         Resources.ReadWith(game.Settings);
@@ -77,8 +78,10 @@ static class Launcher
         GameLoop.Start(host, game);
         pictures.GetAwaiter().GetResult();
         GameLoop.Frame(0);
-        foreach (var batch in GameLoop.Draw().Batches)
+        var picture = GameLoop.Draw();
+        foreach (var batch in picture.Batches)
             textures.Load(batch.Page);
+        return picture;
     }
 
     /// <summary>On one thread: more were measured to slow the opening of the window by more than they gain.</summary>

@@ -50,17 +50,18 @@ sealed class PageTexture(Page page, IContent content)
         return true;
     }
 
+    /// <summary>True while only some rows are on the card: it is drawn from, and the next upload sends the whole.</summary>
+    public bool IsPartial => Texture is not null && Texture == _incoming;
+
     /// <summary>Uploads about so many more pixels, after waiting for them to be decoded.</summary>
     public void Upload(GraphicsDevice device, int pixels)
     {
-        var levels = _decoding!.GetAwaiter().GetResult();
-        _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, levels.Length > 1, SurfaceFormat.Color);
+        var levels = Decoded(device);
         while (pixels > 0 && _level < levels.Length)
         {
             var (width, height) = (levels[_level].Width, levels[_level].Height);
             var rows = Math.Min(Slice.Length / width, height - _row);
-            levels[_level].Pixels.Slice(_row * width, rows * width).CopyTo(Slice);
-            _incoming.SetData(_level, new Rectangle(0, _row, width, rows), Slice, 0, rows * width);
+            SetRows(levels[_level], _level, _row, rows);
             pixels -= rows * width;
             _row += rows;
             if (_row == height)
@@ -68,15 +69,37 @@ sealed class PageTexture(Page page, IContent content)
         }
         if (_level < levels.Length)
             return;
-        Texture?.Dispose();
+        if (Texture != _incoming)
+            Texture?.Dispose();
         (Texture, _incoming) = (_incoming, null);
         DropPixels();
     }
 
+    /// <summary>
+    /// Uploads, in every level, only the rows between two heights given from 0 at the top to 1 at the bottom, and lets
+    /// the page be drawn from there. Writing a texture's memory the first time is its dearest part.
+    /// </summary>
+    public void UploadRows(GraphicsDevice device, float top, float bottom)
+    {
+        var levels = Decoded(device);
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var height = levels[level].Height;
+            // A row on either side, for the filter.
+            var first = Math.Clamp((int)MathF.Floor(top * height) - 1, 0, height);
+            var end = Math.Clamp((int)MathF.Ceiling(bottom * height) + 1, first, height);
+            for (var row = first; row < end; row += Slice.Length / levels[level].Width)
+                SetRows(levels[level], level, row, Math.Min(Slice.Length / levels[level].Width, end - row));
+        }
+        Texture?.Dispose();
+        Texture = _incoming;
+    }
+
     public void Unload()
     {
+        if (_incoming != Texture)
+            _incoming?.Dispose();
         Texture?.Dispose();
-        _incoming?.Dispose();
         (Texture, _incoming) = (null, null);
         DropPixels();
     }
@@ -88,6 +111,20 @@ sealed class PageTexture(Page page, IContent content)
             TaskContinuationOptions.OnlyOnRanToCompletion
         );
         _decoding = null;
+    }
+
+    Bitmap[] Decoded(GraphicsDevice device)
+    {
+        var levels = _decoding!.GetAwaiter().GetResult();
+        _incoming ??= new Texture2D(device, levels[0].Width, levels[0].Height, levels.Length > 1, SurfaceFormat.Color);
+        return levels;
+    }
+
+    void SetRows(Bitmap level, int index, int first, int count)
+    {
+        var width = level.Width;
+        level.Pixels.Slice(first * width, count * width).CopyTo(Slice);
+        _incoming!.SetData(index, new Rectangle(0, first, width, count), Slice, 0, count * width);
     }
 
     Bitmap[] Decode()

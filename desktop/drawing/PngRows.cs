@@ -14,6 +14,7 @@ sealed unsafe class PngRows : IDisposable
 
     /// <summary>Native, for the same reason as a <see cref="Bitmap"/>.</summary>
     readonly byte* _file;
+    readonly nuint _fileSize;
     readonly ZLibStream _data;
 
     // Each starts with a pixel of zeros, which is what the filters expect to the left of the picture.
@@ -22,16 +23,26 @@ sealed unsafe class PngRows : IDisposable
 
     public PngRows(Stream stream)
     {
-        _file = (byte*)NativeMemory.Alloc((nuint)stream.Length);
-        var file = new Span<byte>(_file, (int)stream.Length);
-        stream.ReadExactly(file);
-        if (file.Length < 33 || !file[12..].StartsWith("IHDR"u8) || file[24..29] is not [8, 6, 0, 0, 0])
-            throw new InvalidDataException("A page must be a PNG of 8-bit RGBA that is not interlaced.");
-        Width = BinaryPrimitives.ReadInt32BigEndian(file[16..]);
-        Height = BinaryPrimitives.ReadInt32BigEndian(file[20..]);
-        _row = new byte[(Width + 1) * PixelBytes];
-        _above = new byte[_row.Length];
-        _data = new ZLibStream(new UnmanagedMemoryStream(_file, GatherData(file)), CompressionMode.Decompress);
+        _fileSize = (nuint)stream.Length;
+        _file = (byte*)SystemMemory.Take(_fileSize);
+        try
+        {
+            var file = new Span<byte>(_file, (int)stream.Length);
+            stream.ReadExactly(file);
+            if (file.Length < 33 || !file[12..].StartsWith("IHDR"u8) || file[24..29] is not [8, 6, 0, 0, 0])
+                throw new InvalidDataException("A page must be a PNG of 8-bit RGBA that is not interlaced.");
+            Width = BinaryPrimitives.ReadInt32BigEndian(file[16..]);
+            Height = BinaryPrimitives.ReadInt32BigEndian(file[20..]);
+            _row = new byte[(Width + 1) * PixelBytes];
+            _above = new byte[_row.Length];
+            _data = new ZLibStream(new UnmanagedMemoryStream(_file, GatherData(file)), CompressionMode.Decompress);
+        }
+        catch
+        {
+            // Nobody will dispose of what was never made.
+            SystemMemory.Give(_file, _fileSize);
+            throw;
+        }
     }
 
     public int Width { get; }
@@ -55,7 +66,7 @@ sealed unsafe class PngRows : IDisposable
     public void Dispose()
     {
         _data.Dispose();
-        NativeMemory.Free(_file);
+        SystemMemory.Give(_file, _fileSize);
     }
 
     /// <summary>Moves the contents of the data chunks together to the front, and returns their length.</summary>

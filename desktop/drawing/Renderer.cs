@@ -42,7 +42,7 @@ sealed class Renderer
 
     public void Draw(DrawList list, Rectangle view)
     {
-        _textures.Prepare(_device, list.Batches);
+        _textures.Prepare(_device, list);
         _device.Viewport = new Viewport(view);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
         if (list.Vertices.IsEmpty)

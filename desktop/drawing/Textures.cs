@@ -16,6 +16,7 @@ sealed class Textures(IContent content) : IDisposable
 
     /// <summary>Counted in frames, so that neither a stall nor a spell minimised makes a page look unused.</summary>
     long _frame;
+    bool _hasPartial;
 
     public int ViewHeight { get; set; } = Screen.FirstHeight;
 
@@ -71,10 +72,15 @@ sealed class Textures(IContent content) : IDisposable
     /// Makes every page of a frame ready. One that is still on its way holds the frame up: the last picture staying a
     /// moment longer is not noticed, and a hole in the next one is.
     /// </summary>
-    public void Prepare(GraphicsDevice device, ReadOnlySpan<Batch> batches)
+    public void Prepare(GraphicsDevice device, DrawList list)
     {
+        var batches = list.Batches;
         foreach (var batch in batches)
             Load(batch.Page);
+        if (_frame == 0)
+            UploadFirstRows(device, list);
+        else if (_hasPartial)
+            FinishPartial(device);
         foreach (var batch in batches)
         {
             if (EntryOf(batch.Page) is not { Texture: null } missing)
@@ -109,6 +115,38 @@ sealed class Textures(IContent content) : IDisposable
         decoded?.Upload(device, UploadPixelsPerFrame);
         for (var i = 0; i < _pages.Count && !isBusy; i++)
             isBusy = _pages[i] is { Page.IsLarge: false } atlas && atlas.Load(ViewHeight);
+    }
+
+    /// <summary>The first picture waits only for the rows that it shows of each page, and the next for the rest.</summary>
+    void UploadFirstRows(GraphicsDevice device, DrawList list)
+    {
+        var vertices = list.Vertices;
+        foreach (var batch in list.Batches)
+        {
+            if (EntryOf(batch.Page) is not { Texture: null } missing)
+                continue;
+            var (top, bottom) = (1f, 0f);
+            foreach (var other in list.Batches)
+            {
+                if (other.Page.Index != batch.Page.Index)
+                    continue;
+                foreach (var vertex in vertices.Slice(other.FirstQuad * 4, other.QuadCount * 4))
+                    (top, bottom) = (Math.Min(top, vertex.Uv.Y), Math.Max(bottom, vertex.Uv.Y));
+            }
+            Stalls += missing.IsDecoded ? 0 : 1;
+            missing.UploadRows(device, top, bottom);
+            _hasPartial = true;
+        }
+    }
+
+    void FinishPartial(GraphicsDevice device)
+    {
+        _hasPartial = false;
+        foreach (var entry in _pages)
+        {
+            if (entry is { IsPartial: true })
+                entry.Upload(device, int.MaxValue);
+        }
     }
 
     PageTexture EntryOf(Page page)

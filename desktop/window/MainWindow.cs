@@ -11,7 +11,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     const int MinimizedChecksPerSecond = 8;
 
     readonly DesktopHost _host;
-    readonly Task _starting;
+    readonly Task<DrawList> _starting;
     readonly FramePacer _pacer = new();
     Renderer _renderer = null!;
     WindowIcon? _icon;
@@ -21,8 +21,8 @@ class MainWindow : Microsoft.Xna.Framework.Game
     bool _hasNewScene;
 
     /// <param name="host">What the engine runs on.</param>
-    /// <param name="starting">The start of the engine, which is left alone until this is done.</param>
-    public MainWindow(DesktopHost host, Task starting)
+    /// <param name="starting">The start of the engine, which is left alone until this is done, and its first picture.</param>
+    public MainWindow(DesktopHost host, Task<DrawList> starting)
     {
         _host = host;
         _starting = starting;
@@ -97,7 +97,8 @@ class MainWindow : Microsoft.Xna.Framework.Game
 
     protected sealed override void Draw(GameTime time) => _renderer.Draw(ListFrame(), _host.Screen.View);
 
-    protected virtual DrawList ListFrame() => GameLoop.Draw();
+    /// <summary>Until the window is open, the engine's first picture: no frame has run since.</summary>
+    protected virtual DrawList ListFrame() => _isOpen ? GameLoop.Draw() : _starting.Result;
 
     protected override void EndDraw()
     {
@@ -139,6 +140,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     void FinishOpening()
     {
         _isOpen = true;
+        NativeHeap.ReturnLargeBlocks();
         _host.Textures.KeepLoaded(Art.Pages);
         _host.Speakers.Open();
         _icon = new WindowIcon(_host.Content, "title/icon");

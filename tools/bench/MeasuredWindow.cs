@@ -15,7 +15,7 @@ sealed class MeasuredWindow : MainWindow
     readonly Script _script;
     int _stalls;
 
-    MeasuredWindow(DesktopHost host, Task starting, Meter meter, Func<Player, Steps> scenario, bool isPaced)
+    MeasuredWindow(DesktopHost host, Task<DrawList> starting, Meter meter, Func<Player, Steps> scenario, bool isPaced)
         : base(host, starting)
     {
         (_meter, _textures, _pacer) = (meter, host.Textures, isPaced ? new() : null);
