@@ -21,6 +21,15 @@ public sealed class SceneObject : IElement
 
     internal string Label { get; set; }
     internal List<Component> Components { get; } = [];
+
+    /// <summary>
+    /// Of its components, those that drawing and hit tests look at, in their order: graphics, draw groups and box
+    /// colliders. A picture is lined up every frame, and most objects hold none of these.
+    /// </summary>
+    internal Component[] Drawn { get; private set; } = [];
+
+    /// <summary>All that its components override.</summary>
+    internal Hook Hooks { get; private set; }
     internal Scene? RootOf { get; private set; }
     internal bool ActiveInScene { get; private set; }
 
@@ -56,6 +65,9 @@ public sealed class SceneObject : IElement
     {
         component.Object = this;
         Components.Add(component);
+        Hooks |= component.Hooks;
+        if (component is Graphic or DrawGroup or BoxCollider)
+            Drawn = [.. Drawn, component];
         component.Sync();
         return component;
     }

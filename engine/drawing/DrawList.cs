@@ -70,8 +70,11 @@ public sealed class DrawList
         var bounds = new Rect(min.X, min.Y, max.X, max.Y);
 
         var run = RunFor(page, bounds, isFlat);
-        run.Vertices.AddRange(topLeft, topRight, bottomRight, bottomLeft);
-        run.Bounds = run.Vertices.Count == 4 ? bounds : run.Bounds.Including(bounds.Min).Including(bounds.Max);
+        var count = run.Vertices.Count;
+        CollectionsMarshal.SetCount(run.Vertices, count + 4);
+        var added = CollectionsMarshal.AsSpan(run.Vertices)[count..];
+        (added[0], added[1], added[2], added[3]) = (topLeft, topRight, bottomRight, bottomLeft);
+        run.Bounds = count == 0 ? bounds : run.Bounds.Including(bounds.Min).Including(bounds.Max);
         run.IsFlat &= isFlat;
     }
 

@@ -86,19 +86,16 @@ internal static class Stage
 
     static void Visit(SceneObject visited, DrawState state)
     {
-        var hooks = Hook.None;
-        foreach (var component in visited.Components)
-        {
-            hooks |= component.Hooks;
+        var drawn = visited.Drawn;
+        foreach (var component in drawn)
             if (component is DrawGroup { Enabled: true } group)
                 group.Apply(ref state);
-        }
         if (state.Hidden)
             return;
-        foreach (var component in visited.Components)
+        foreach (var component in drawn)
             if (component is Graphic { Enabled: true } graphic)
                 AddGraphic(graphic, state);
-            else if (component is BoxCollider { Enabled: true } && (hooks & Hook.Pointer) != 0)
+            else if (component is BoxCollider { Enabled: true } && (visited.Hooks & Hook.Pointer) != 0)
                 Add(component, visited.Get<Graphic>()?.SortingOrder ?? 0, default, state.BlocksPointer, state);
         foreach (var child in visited.Node.ChildList)
             if (child.Object.ActiveInScene)
