@@ -102,6 +102,7 @@ public sealed partial class Node : IElement
             Parent.ChildList.Remove(this);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
             Layout.Invalidate();
+            Stage.TreeChanged();
         }
     }
 
@@ -151,6 +152,7 @@ public sealed partial class Node : IElement
             Detach();
             Parent = parent;
             parent?.ChildList.Add(this);
+            Stage.TreeChanged();
             MarkMoved();
             if (keepWorldPose)
                 (Position, Rotation, LocalScale) = (
@@ -172,6 +174,7 @@ public sealed partial class Node : IElement
         Parent?.ChildList.Remove(this);
         Parent = null;
         Layout.Invalidate();
+        Stage.TreeChanged();
     }
 
     bool Change<T>(ref T stored, T value)

@@ -67,7 +67,10 @@ public sealed class SceneObject : IElement
         Components.Add(component);
         Hooks |= component.Hooks;
         if (component is Graphic or DrawGroup or BoxCollider)
+        {
             Drawn = [.. Drawn, component];
+            Stage.TreeChanged();
+        }
         component.Sync();
         return component;
     }
@@ -88,6 +91,7 @@ public sealed class SceneObject : IElement
         RootOf?.Roots.Remove(this);
         RootOf = scene;
         scene?.Roots.Add(this);
+        Stage.TreeChanged();
     }
 
     internal void RefreshActivity()
@@ -108,6 +112,7 @@ public sealed class SceneObject : IElement
         if (!ActiveInScene)
             Life++;
         Layout.Invalidate();
+        Stage.TreeChanged();
         affected.AddRange(Components);
         foreach (var child in Node.ChildList)
             child.Object.MarkActivity(affected);

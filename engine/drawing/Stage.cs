@@ -17,11 +17,17 @@ internal static class Stage
 {
     readonly record struct Item(SortKey Key, Component Source, Color Color, Rect? Clip, bool Catches);
 
+    /// <summary>An active object, with what is drawn of it if anything, and the end of its part of the tree.</summary>
+    readonly record struct Entry(SceneObject Object, Component[]? Drawn, int End);
+
     // Large pictures start to load while they are still this far outside the view.
     static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
     static readonly List<Item> Items = new(1024);
     static readonly List<int> Order = new(1024);
     static readonly DrawList List = new();
+    static readonly List<Entry> Tree = new(1024);
+    static readonly Stack<(int End, DrawState Outer)> Enclosing = new(64);
+    static bool _isTreeStale = true;
     static int _groups;
     static bool _forPointerOnly;
 
@@ -74,32 +80,70 @@ internal static class Stage
         return best?.Source.Object;
     }
 
+    /// <summary>Says that the tree of active objects, their order or their drawn components may have changed.</summary>
+    internal static void TreeChanged() => _isTreeStale = true;
+
     static void Collect(bool forPointerOnly)
     {
         (_groups, _forPointerOnly) = (0, forPointerOnly);
         Items.Clear();
+        if (_isTreeStale)
+            LineUpTree();
+        // The state that each enclosing object hands down, with the end of its part of the tree.
+        Enclosing.Clear();
+        var state = new DrawState { Tint = Color.White, BlocksPointer = true };
+        var tree = CollectionsMarshal.AsSpan(Tree);
+        for (var i = 0; i < tree.Length; )
+        {
+            while (Enclosing.Count > 0 && Enclosing.Peek().End <= i)
+                state = Enclosing.Pop().Outer;
+            ref readonly var entry = ref tree[i];
+            if (entry.Drawn is not { } drawn)
+            {
+                i++;
+                continue;
+            }
+            var inner = state;
+            foreach (var component in drawn)
+                if (component is DrawGroup { Enabled: true } group)
+                    group.Apply(ref inner);
+            if (inner.Hidden)
+            {
+                i = entry.End;
+                continue;
+            }
+            foreach (var component in drawn)
+                if (component is Graphic { Enabled: true } graphic)
+                    AddGraphic(graphic, inner);
+                else if (component is BoxCollider { Enabled: true } && (entry.Object.Hooks & Hook.Pointer) != 0)
+                    Add(component, entry.Object.Get<Graphic>()?.SortingOrder ?? 0, default, inner.BlocksPointer, inner);
+            if (++i < entry.End)
+            {
+                Enclosing.Push((entry.End, state));
+                state = inner;
+            }
+        }
+    }
+
+    /// <summary>All active objects in tree order: scene by scene, each before what is under it.</summary>
+    static void LineUpTree()
+    {
+        _isTreeStale = false;
+        Tree.Clear();
         foreach (var scene in Scenes.All)
         foreach (var root in scene.Roots)
             if (root.ActiveInScene)
-                Visit(root, new DrawState { Tint = Color.White, BlocksPointer = true });
+                LineUp(root);
     }
 
-    static void Visit(SceneObject visited, DrawState state)
+    static void LineUp(SceneObject visited)
     {
-        var drawn = visited.Drawn;
-        foreach (var component in drawn)
-            if (component is DrawGroup { Enabled: true } group)
-                group.Apply(ref state);
-        if (state.Hidden)
-            return;
-        foreach (var component in drawn)
-            if (component is Graphic { Enabled: true } graphic)
-                AddGraphic(graphic, state);
-            else if (component is BoxCollider { Enabled: true } && (visited.Hooks & Hook.Pointer) != 0)
-                Add(component, visited.Get<Graphic>()?.SortingOrder ?? 0, default, state.BlocksPointer, state);
+        var at = Tree.Count;
+        Tree.Add(default);
         foreach (var child in visited.Node.ChildList)
             if (child.Object.ActiveInScene)
-                Visit(child.Object, state);
+                LineUp(child.Object);
+        Tree[at] = new(visited, visited.Drawn is [] ? null : visited.Drawn, Tree.Count);
     }
 
     static void AddGraphic(Graphic graphic, in DrawState state)

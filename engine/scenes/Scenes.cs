@@ -42,6 +42,7 @@ public static class Scenes
     /// <summary>Takes an additively loaded scene away; its objects are destroyed at the end of the frame.</summary>
     public static void Unload(Scene scene)
     {
+        Stage.TreeChanged();
         if (!All.Remove(scene))
             return;
         scene.Roots.ForEach(Lifecycle.DestroyLater);
@@ -109,8 +110,10 @@ public static class Scenes
             // Again, for what their last hooks made: it would run on unseen for ever.
             DestroyLoaded();
             All.RemoveRange(1, All.Count - 1);
+            Stage.TreeChanged();
         }
         All.Add(scene);
+        Stage.TreeChanged();
         Log.Info($"Scene: {scene.Name}");
 
         var created = Lifecycle.RentList();

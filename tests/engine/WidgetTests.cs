@@ -227,4 +227,27 @@ public class WidgetTests
             );
             Assert.Equal(3, list.Vertices.Length / 4);
         });
+
+    [Fact]
+    public void The_picture_follows_each_change_to_the_tree_without_a_frame_between() =>
+        Fresh.Run(() =>
+        {
+            var (small, large) = (Make.Image(Art.White, 10, 10), Make.Image(Art.White, 20, 20));
+            var bare = Make.Object("bare").Sized(30, 30);
+            var game = Show(small, large, bare);
+            Assert.Equal("10x10 20x20", Quads());
+
+            small.Node.SiblingIndex = 2;
+            Assert.Equal("20x20 10x10", Quads());
+            bare.Add(new Image { Picture = Art.White });
+            Assert.Equal("20x20 30x30 10x10", Quads());
+            large.Node.SetParent(bare);
+            Assert.Equal("30x30 20x20 10x10", Quads());
+            bare.SetActive(false);
+            Assert.Equal("10x10", Quads());
+            bare.SetActive(true);
+            small.DestroyObject();
+            game.Step();
+            Assert.Equal("30x30 20x20", Quads());
+        });
 }
