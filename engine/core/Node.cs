@@ -99,7 +99,7 @@ public sealed partial class Node : IElement
         {
             if (Parent is null)
                 return;
-            Parent.ChildList.Remove(this);
+            RemoveFrom(Parent.ChildList);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
             Layout.Invalidate();
             Stage.TreeChanged();
@@ -171,10 +171,24 @@ public sealed partial class Node : IElement
 
     internal void Detach()
     {
-        Parent?.ChildList.Remove(this);
+        if (Parent is not null)
+            RemoveFrom(Parent.ChildList);
         Parent = null;
         Layout.Invalidate();
         Stage.TreeChanged();
+    }
+
+    /// <summary>From the end, where a child that comes and goes, such as one from a pool, mostly is.</summary>
+    void RemoveFrom(List<Node> children)
+    {
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(children[i], this))
+            {
+                children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     bool Change<T>(ref T stored, T value)

@@ -40,7 +40,10 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     public void Replace(string name, Lazy<byte[]> bytes, Action<IOException>? failed = null) =>
         Enqueue(new(name, bytes, Failed: failed));
 
-    public void Append(string name, byte[] bytes, int limit) => Enqueue(new(name, new(bytes), limit));
+    public void Append(string name, byte[] bytes, int limit) => Append(name, new Lazy<byte[]>(bytes), limit);
+
+    /// <param name="bytes">Worked out when the change is made, or when the file is read before that.</param>
+    public void Append(string name, Lazy<byte[]> bytes, int limit) => Enqueue(new(name, bytes, limit));
 
     public void Delete(string name) => Enqueue(new(name, null));
 

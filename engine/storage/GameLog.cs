@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Cardmeadow.Engine;
 
@@ -20,6 +21,14 @@ public static class GameLog
 
     internal static void Close() => Log.Written -= Write;
 
-    static void Write(LogEntry entry) =>
-        DataFolder.Append(FileName, Format(Host.Current.Clock.GetLocalNow(), entry), MaxBytes);
+    /// <summary>The line is written out by whoever writes the file: a tap logs one, and is not to wait for it.</summary>
+    static void Write(LogEntry entry)
+    {
+        var time = Host.Current.Clock.GetLocalNow();
+        Storage.Files.Append(
+            FileName,
+            new Lazy<byte[]>(() => Encoding.UTF8.GetBytes(Format(time, entry) + "\n")),
+            MaxBytes
+        );
+    }
 }
