@@ -26,7 +26,7 @@ public sealed class SceneObject : IElement
     /// Of its components, those that drawing and hit tests look at, in their order: graphics, draw groups and box
     /// colliders. A picture is lined up every frame, and most objects hold none of these.
     /// </summary>
-    internal Component[] Drawn { get; private set; } = [];
+    internal DrawnPart[] Drawn { get; private set; } = [];
 
     /// <summary>All that its components override.</summary>
     internal Hook Hooks { get; private set; }
@@ -66,9 +66,9 @@ public sealed class SceneObject : IElement
         component.Object = this;
         Components.Add(component);
         Hooks |= component.Hooks;
-        if (component is Graphic or DrawGroup or BoxCollider)
+        if (DrawnPart.Of(component) is { } part)
         {
-            Drawn = [.. Drawn, component];
+            Drawn = [.. Drawn, part];
             Stage.TreeChanged();
         }
         component.Sync();

@@ -11,6 +11,26 @@ internal struct DrawState
     public bool Hidden;
 }
 
+internal enum DrawnKind : byte
+{
+    Group,
+    Graphic,
+    Collider,
+}
+
+/// <summary>A component that drawing or hit tests look at, with which kind it is, found once.</summary>
+internal readonly record struct DrawnPart(Component Component, DrawnKind Kind)
+{
+    public static DrawnPart? Of(Component component) =>
+        component switch
+        {
+            DrawGroup => new(component, DrawnKind.Group),
+            Graphic => new(component, DrawnKind.Graphic),
+            BoxCollider => new(component, DrawnKind.Collider),
+            _ => null,
+        };
+}
+
 /// <summary>A component that changes how its object and all below it are drawn.</summary>
 public abstract class DrawGroup : Component
 {

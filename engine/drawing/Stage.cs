@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cardmeadow.Engine;
@@ -18,7 +19,7 @@ internal static class Stage
     readonly record struct Item(SortKey Key, Component Source, Color Color, Rect? Clip, bool Catches);
 
     /// <summary>An active object, with what is drawn of it if anything, and the end of its part of the tree.</summary>
-    readonly record struct Entry(SceneObject Object, Component[]? Drawn, int End);
+    readonly record struct Entry(SceneObject Object, DrawnPart[]? Drawn, int End);
 
     // Large pictures start to load while they are still this far outside the view.
     static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
@@ -104,18 +105,20 @@ internal static class Stage
                 continue;
             }
             var inner = state;
-            foreach (var component in drawn)
-                if (component is DrawGroup { Enabled: true } group)
-                    group.Apply(ref inner);
+            foreach (var part in drawn)
+                if (part.Kind == DrawnKind.Group && part.Component.Enabled)
+                    Unsafe.As<DrawGroup>(part.Component).Apply(ref inner);
             if (inner.Hidden)
             {
                 i = entry.End;
                 continue;
             }
-            foreach (var component in drawn)
-                if (component is Graphic { Enabled: true } graphic)
-                    AddGraphic(graphic, inner);
-                else if (component is BoxCollider { Enabled: true } && (entry.Object.Hooks & Hook.Pointer) != 0)
+            foreach (var (component, kind) in drawn)
+                if (!component.Enabled)
+                    continue;
+                else if (kind == DrawnKind.Graphic)
+                    AddGraphic(Unsafe.As<Graphic>(component), inner);
+                else if (kind == DrawnKind.Collider && (entry.Object.Hooks & Hook.Pointer) != 0)
                     Add(component, entry.Object.Get<Graphic>()?.SortingOrder ?? 0, default, inner.BlocksPointer, inner);
             if (++i < entry.End)
             {
