@@ -12,7 +12,7 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
     /// <summary>Every other byte, which leaves room to calculate with two channels at once.</summary>
     const uint Pair = 0x00FF00FF;
 
-    readonly void* _memory = SystemMemory.Take((nuint)(width * height * sizeof(uint)));
+    readonly void* _memory = SystemMemory.Take((nuint)width * (nuint)height * sizeof(uint));
 
     public int Width => width;
     public int Height => height;
@@ -46,7 +46,7 @@ sealed unsafe class Bitmap(int width, int height) : IDisposable
 
     public Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
 
-    public void Dispose() => SystemMemory.Give(_memory, (nuint)(width * height * sizeof(uint)));
+    public void Dispose() => SystemMemory.Give(_memory, (nuint)width * (nuint)height * sizeof(uint));
 
     public Bitmap Halved()
     {

@@ -31,8 +31,14 @@ sealed class PageTexture(Page page, IContent content)
     public Page Page => page;
     public long LastUsed { get; set; }
 
-    /// <summary>Null until first loaded. While another size is on its way, it is the one before.</summary>
+    /// <summary>
+    /// Null until first loaded. While another size is on its way, it is the one before; while it is partial, the one
+    /// on its way.
+    /// </summary>
     public Texture2D? Texture { get; private set; }
+
+    /// <summary>True while only some rows are on the card: it is drawn from, and the next upload sends the whole.</summary>
+    public bool IsPartial => Texture is not null && Texture == _incoming;
     public bool IsLoading => _decoding is not null;
     public bool IsDecoded => _decoding is { IsCompleted: true };
 
@@ -49,9 +55,6 @@ sealed class PageTexture(Page page, IContent content)
         _decoding = Task.Run(Decode);
         return true;
     }
-
-    /// <summary>True while only some rows are on the card: it is drawn from, and the next upload sends the whole.</summary>
-    public bool IsPartial => Texture is not null && Texture == _incoming;
 
     /// <summary>Uploads about so many more pixels, after waiting for them to be decoded.</summary>
     public void Upload(GraphicsDevice device, int pixels)
@@ -91,7 +94,8 @@ sealed class PageTexture(Page page, IContent content)
             for (var row = first; row < end; row += Slice.Length / levels[level].Width)
                 SetRows(levels[level], level, row, Math.Min(Slice.Length / levels[level].Width, end - row));
         }
-        Texture?.Dispose();
+        if (Texture != _incoming)
+            Texture?.Dispose();
         Texture = _incoming;
     }
 

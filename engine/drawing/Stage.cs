@@ -81,8 +81,15 @@ internal static class Stage
         return best?.Source.Object;
     }
 
-    /// <summary>Says that the tree of active objects, their order or their drawn components may have changed.</summary>
-    internal static void TreeChanged() => _isTreeStale = true;
+    /// <summary>
+    /// Says that the tree of active objects, their order or their drawn components may have changed. The old order is
+    /// let go at once, or a scene that has just been destroyed would live on through the collection that follows it.
+    /// </summary>
+    internal static void TreeChanged()
+    {
+        _isTreeStale = true;
+        Tree.Clear();
+    }
 
     static void Collect(bool forPointerOnly)
     {

@@ -42,9 +42,9 @@ public static class Scenes
     /// <summary>Takes an additively loaded scene away; its objects are destroyed at the end of the frame.</summary>
     public static void Unload(Scene scene)
     {
-        Stage.TreeChanged();
         if (!All.Remove(scene))
             return;
+        Stage.TreeChanged();
         scene.Roots.ForEach(Lifecycle.DestroyLater);
         if (Active == scene)
             SetActive(All[^1]);

@@ -42,7 +42,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
 
     public void Append(string name, byte[] bytes, int limit) => Append(name, new Lazy<byte[]>(bytes), limit);
 
-    /// <param name="bytes">Worked out when the change is made, or when the file is read before that.</param>
+    /// <param name="bytes">Worked out when the change is made.</param>
     public void Append(string name, Lazy<byte[]> bytes, int limit) => Enqueue(new(name, bytes, limit));
 
     public void Delete(string name) => Enqueue(new(name, null));

@@ -24,10 +24,10 @@ public static class GameLog
     /// <summary>The line is written out by whoever writes the file: a tap logs one, and is not to wait for it.</summary>
     static void Write(LogEntry entry)
     {
-        var time = Host.Current.Clock.GetLocalNow();
+        var (time, line) = (Host.Current.Clock.GetLocalNow(), new LogEntry(entry.Level, entry.Message));
         Storage.Files.Append(
             FileName,
-            new Lazy<byte[]>(() => Encoding.UTF8.GetBytes(Format(time, entry) + "\n")),
+            new Lazy<byte[]>(() => Encoding.UTF8.GetBytes(Format(time, line) + "\n")),
             MaxBytes
         );
     }

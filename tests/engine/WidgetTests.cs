@@ -250,4 +250,17 @@ public class WidgetTests
             game.Step();
             Assert.Equal("30x30 20x20", Quads());
         });
+
+    [Fact]
+    public void What_a_group_hands_down_ends_with_its_part_of_the_tree() =>
+        Fresh.Run(() =>
+        {
+            var faded = Make.Object("faded", Make.Object("inner", Make.Image(Art.White, 10, 10)))
+                .Add(new GroupAlpha { Alpha = 0.5f });
+            Show(faded, Make.Image(Art.White, 20, 20));
+            var alphas = GameLoop.Draw().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color >> 24).ToArray();
+            Assert.Equal(2, alphas.Length);
+            Assert.InRange(alphas[0], 127u, 128u);
+            Assert.Equal(255u, alphas[1]);
+        });
 }
