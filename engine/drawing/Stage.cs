@@ -29,6 +29,7 @@ internal static class Stage
     static readonly List<Entry> Tree = new(1024);
     static readonly Stack<(int End, DrawState Outer)> Enclosing = new(64);
     static bool _isTreeStale = true;
+    static bool _hasJustChanged = true;
     static int _groups;
     static bool _forPointerOnly;
 
@@ -87,52 +88,77 @@ internal static class Stage
     /// </summary>
     internal static void TreeChanged()
     {
-        _isTreeStale = true;
+        (_isTreeStale, _hasJustChanged) = (true, true);
         Tree.Clear();
     }
 
+    /// <remarks>
+    /// The tree is lined up again once it has stood still since the last time: while it changes from one time to the
+    /// next, as a scrolled map does, lining up all of it would cost more than walking just what is shown.
+    /// </remarks>
     static void Collect(bool forPointerOnly)
     {
         (_groups, _forPointerOnly) = (0, forPointerOnly);
         Items.Clear();
+        var state = new DrawState { Tint = Color.White, BlocksPointer = true };
+        if (_isTreeStale && _hasJustChanged)
+        {
+            _hasJustChanged = false;
+            foreach (var scene in Scenes.All)
+            foreach (var root in scene.Roots)
+                if (root.ActiveInScene)
+                    Visit(root, state);
+            return;
+        }
         if (_isTreeStale)
             LineUpTree();
         // The state that each enclosing object hands down, with the end of its part of the tree.
         Enclosing.Clear();
-        var state = new DrawState { Tint = Color.White, BlocksPointer = true };
         var tree = CollectionsMarshal.AsSpan(Tree);
         for (var i = 0; i < tree.Length; )
         {
             while (Enclosing.Count > 0 && Enclosing.Peek().End <= i)
                 state = Enclosing.Pop().Outer;
             ref readonly var entry = ref tree[i];
-            if (entry.Drawn is not { } drawn)
-            {
-                i++;
-                continue;
-            }
             var inner = state;
-            foreach (var part in drawn)
-                if (part.Kind == DrawnKind.Group && part.Component.Enabled)
-                    Unsafe.As<DrawGroup>(part.Component).Apply(ref inner);
-            if (inner.Hidden)
+            if (entry.Drawn is { } drawn && !Show(entry.Object, drawn, ref inner))
             {
                 i = entry.End;
                 continue;
             }
-            foreach (var (component, kind) in drawn)
-                if (!component.Enabled)
-                    continue;
-                else if (kind == DrawnKind.Graphic)
-                    AddGraphic(Unsafe.As<Graphic>(component), inner);
-                else if (kind == DrawnKind.Collider && (entry.Object.Hooks & Hook.Pointer) != 0)
-                    Add(component, entry.Object.Get<Graphic>()?.SortingOrder ?? 0, default, inner.BlocksPointer, inner);
-            if (++i < entry.End)
+            if (++i < entry.End && entry.Drawn is not null)
             {
                 Enclosing.Push((entry.End, state));
                 state = inner;
             }
         }
+    }
+
+    static void Visit(SceneObject visited, DrawState state)
+    {
+        if (visited.Drawn is not [] && !Show(visited, visited.Drawn, ref state))
+            return;
+        foreach (var child in visited.Node.ChildList)
+            if (child.Object.ActiveInScene)
+                Visit(child.Object, state);
+    }
+
+    /// <summary>Applies an object's draw groups to the state, and lines up what it shows unless it is hidden.</summary>
+    static bool Show(SceneObject shown, DrawnPart[] drawn, ref DrawState state)
+    {
+        foreach (var part in drawn)
+            if (part.Kind == DrawnKind.Group && part.Component.Enabled)
+                Unsafe.As<DrawGroup>(part.Component).Apply(ref state);
+        if (state.Hidden)
+            return false;
+        foreach (var (component, kind) in drawn)
+            if (!component.Enabled)
+                continue;
+            else if (kind == DrawnKind.Graphic)
+                AddGraphic(Unsafe.As<Graphic>(component), state);
+            else if (kind == DrawnKind.Collider && (shown.Hooks & Hook.Pointer) != 0)
+                Add(component, shown.Get<Graphic>()?.SortingOrder ?? 0, default, state.BlocksPointer, state);
+        return true;
     }
 
     /// <summary>All active objects in tree order: scene by scene, each before what is under it.</summary>

@@ -235,20 +235,22 @@ public class WidgetTests
             var (small, large) = (Make.Image(Art.White, 10, 10), Make.Image(Art.White, 20, 20));
             var bare = Make.Object("bare").Sized(30, 30);
             var game = Show(small, large, bare);
-            Assert.Equal("10x10 20x20", Quads());
+            // Once just after a change, and once more when the tree has stood still.
+            string Twice() => Assert.Single(new[] { Quads(), Quads() }.Distinct());
+            Assert.Equal("10x10 20x20", Twice());
 
             small.Node.SiblingIndex = 2;
-            Assert.Equal("20x20 10x10", Quads());
+            Assert.Equal("20x20 10x10", Twice());
             bare.Add(new Image { Picture = Art.White });
-            Assert.Equal("20x20 30x30 10x10", Quads());
+            Assert.Equal("20x20 30x30 10x10", Twice());
             large.Node.SetParent(bare);
-            Assert.Equal("30x30 20x20 10x10", Quads());
+            Assert.Equal("30x30 20x20 10x10", Twice());
             bare.SetActive(false);
-            Assert.Equal("10x10", Quads());
+            Assert.Equal("10x10", Twice());
             bare.SetActive(true);
             small.DestroyObject();
             game.Step();
-            Assert.Equal("30x30 20x20", Quads());
+            Assert.Equal("30x30 20x20", Twice());
         });
 
     [Fact]
@@ -258,9 +260,12 @@ public class WidgetTests
             var faded = Make.Object("faded", Make.Object("inner", Make.Image(Art.White, 10, 10)))
                 .Add(new GroupAlpha { Alpha = 0.5f });
             Show(faded, Make.Image(Art.White, 20, 20));
-            var alphas = GameLoop.Draw().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color >> 24).ToArray();
-            Assert.Equal(2, alphas.Length);
-            Assert.InRange(alphas[0], 127u, 128u);
-            Assert.Equal(255u, alphas[1]);
+            for (var time = 0; time < 2; time++)
+            {
+                var alphas = GameLoop.Draw().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color >> 24).ToArray();
+                Assert.Equal(2, alphas.Length);
+                Assert.InRange(alphas[0], 127u, 128u);
+                Assert.Equal(255u, alphas[1]);
+            }
         });
 }
