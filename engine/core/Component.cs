@@ -18,6 +18,7 @@ public abstract class Component : IElement
         set
         {
             field = value;
+            Stage.IsAsDrawn = false;
             Sync();
         }
     } = true;

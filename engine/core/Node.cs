@@ -198,6 +198,7 @@ public sealed partial class Node : IElement
             return false;
         stored = value;
         MarkMoved();
+        Stage.IsAsDrawn = false;
         return true;
     }
 

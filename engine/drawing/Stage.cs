@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Cardmeadow.Engine;
 
+/// <summary>Where a drawn thing goes, from back to front. No two items of a picture share one, as each has its place.</summary>
 internal readonly record struct SortKey(int Order, float Depth, int Group, int InnerOrder = 0, int Place = 0)
+    : IComparable<SortKey>
 {
-    public int CompareTo(in SortKey other) =>
+    public int CompareTo(SortKey other) =>
         Order != other.Order ? Order.CompareTo(other.Order)
         : Depth != other.Depth ? other.Depth.CompareTo(Depth)
         : Group != other.Group ? Group.CompareTo(other.Group)
@@ -24,48 +26,60 @@ internal static class Stage
     // Large pictures start to load while they are still this far outside the view.
     static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
     static readonly List<Item> Items = new(1024);
-    static readonly List<int> Order = new(1024);
     static readonly DrawList List = new();
     static readonly List<Entry> Tree = new(1024);
     static readonly Stack<(int End, DrawState Outer)> Enclosing = new(64);
+    static SortKey[] _order = new SortKey[1024];
     static bool _isTreeStale = true;
     static bool _hasJustChanged = true;
     static int _groups;
     static bool _forPointerOnly;
+
+    /// <summary>
+    /// Whether the items of the last picture still hold for a hit test: nothing has been lined up since, and nothing has
+    /// moved, been enabled or disabled, or changed the tree.
+    /// </summary>
+    internal static bool IsAsDrawn { get; set; }
 
     public static SortKey NewGroup(int order, float depth) => new(order, depth, _groups++);
 
     public static DrawList Draw()
     {
         Collect(forPointerOnly: false);
-        Order.Clear();
-        for (var i = 0; i < Items.Count; i++)
-            Order.Add(i);
-        Order.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+        var items = CollectionsMarshal.AsSpan(Items);
+        if (_order.Length < items.Length)
+            _order = new SortKey[items.Length * 2];
+        // Each key's place is its item's index, so the keys alone can be sorted.
+        var order = _order.AsSpan(0, items.Length);
+        for (var i = 0; i < items.Length; i++)
+            order[i] = items[i].Key;
+        order.Sort();
 
         List.Clear();
-        foreach (var index in Order)
-            if (Items[index] is { Source: Graphic graphic, Color.A: > 0 } item)
+        foreach (ref readonly var key in order)
+            if (items[key.Place] is { Source: Graphic graphic, Color.A: > 0 } item)
             {
                 List.Clip = item.Clip;
                 graphic.Draw(List, item.Color);
             }
         List.Finish();
+        // Before hovering, whose hooks may change what is shown.
+        IsAsDrawn = true;
         Pointer.Hover(Topmost(Pointer.Position));
         return List;
     }
 
     /// <summary>The object of the topmost thing that catches the pointer at a point of the plane z = 0.</summary>
     /// <param name="point">Where to look.</param>
-    /// <param name="mayReuse">Whether nothing has run since the last hit test, so that its findings still hold.</param>
+    /// <param name="mayReuse">
+    /// Whether nothing has run since the last hit test or picture, so that what it lined up still holds.
+    /// </param>
     public static SceneObject? HitAt(Vector2 point, bool mayReuse = false)
     {
         if (!mayReuse)
             Collect(forPointerOnly: true);
         return Topmost(point);
     }
-
-    static SortKey KeyOf(int index) => CollectionsMarshal.AsSpan(Items)[index].Key;
 
     static SceneObject? Topmost(Vector2 point)
     {
@@ -88,7 +102,7 @@ internal static class Stage
     /// </summary>
     internal static void TreeChanged()
     {
-        (_isTreeStale, _hasJustChanged) = (true, true);
+        (_isTreeStale, _hasJustChanged, IsAsDrawn) = (true, true, false);
         Tree.Clear();
     }
 
@@ -98,7 +112,7 @@ internal static class Stage
     /// </remarks>
     static void Collect(bool forPointerOnly)
     {
-        (_groups, _forPointerOnly) = (0, forPointerOnly);
+        (_groups, _forPointerOnly, IsAsDrawn) = (0, forPointerOnly, false);
         Items.Clear();
         var state = new DrawState { Tint = Color.White, BlocksPointer = true };
         if (_isTreeStale && _hasJustChanged)

@@ -23,7 +23,10 @@ public static class Pointer
     static Vector2 _pressedAt;
     static bool _isDragging;
 
-    /// <summary>Whether nothing has run since this frame's last hit test, so that what it found still holds.</summary>
+    /// <summary>
+    /// Whether nothing has run since the last hit test, so that what it found still holds. At the start of a frame, that
+    /// is the last picture's, which is just what the player saw when pressing.
+    /// </summary>
     static bool _isAsTested;
 
     /// <summary>After a release has been answered, with the object that it fell on, if any.</summary>
@@ -54,7 +57,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         AnyWentDown = false;
-        _isAsTested = false;
+        _isAsTested = Stage.IsAsDrawn;
         while (Host.Current.Input.TryRead(out var input))
         {
             AnyWentDown |= input.Kind is InputKind.Press or InputKind.Key;

@@ -23,6 +23,42 @@ public class SensingTests
         });
 
     [Fact]
+    public void A_press_after_a_picture_lands_on_what_is_there_now() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var (low, high) = (Box("low", 1, trace), Box("high", 2, trace));
+            // A graphic, unlike a box, is left out of the picture while it is out of view.
+            var away = Probe
+                .On("away", trace)
+                .With(new Sprite { Picture = Art.White, CatchesPointer = true }, new SortingGroup(3))
+                .At(100, 0);
+            var game = Driver.Stage(() => [low, high, away]).Step();
+            trace.Clear();
+            // As the window does: a picture after each frame, then the next frame's input.
+            void TapAfterPicture(Action between)
+            {
+                GameLoop.Draw();
+                between();
+                game.TapAt(Vector2.Zero);
+                // What comes to overlap or into view hears of it too, which is not what this is about.
+                trace.RemoveAll(hook =>
+                    hook.Contains(' ', StringComparison.Ordinal)
+                    || hook.EndsWith("visible", StringComparison.OrdinalIgnoreCase)
+                );
+            }
+
+            TapAfterPicture(() => { });
+            trace.Was("high.Over, high.Press, high.Release, high.Tap");
+            TapAfterPicture(() => away.Node.LocalPosition = Vector3.Zero);
+            trace.Was("high.Leave, away.Over, away.Press, away.Release, away.Tap");
+            TapAfterPicture(() => away.SetActive(false));
+            trace.Was("away.Disable, high.Over, high.Press, high.Release, high.Tap");
+            TapAfterPicture(() => high.Get<BoxCollider>()!.Enabled = false);
+            trace.Was("high.Leave, low.Over, low.Press, low.Release, low.Tap");
+        });
+
+    [Fact]
     public void A_release_in_the_same_frame_sees_what_its_press_changed() =>
         Fresh.Run(() =>
         {
