@@ -66,6 +66,8 @@ public sealed class SceneObject : IElement
         component.Object = this;
         Components.Add(component);
         Hooks |= component.Hooks;
+        // A pointer hook makes a box collider beside it catch the pointer.
+        Stage.IsAsDrawn = false;
         if (DrawnPart.Of(component) is { } part)
         {
             Drawn = [.. Drawn, part];

@@ -40,7 +40,11 @@ public abstract class DrawGroup : Component
 /// <summary>Draws all below it as one: before groups of a higher order and, within an order, the farther first.</summary>
 public sealed class SortingGroup(int order = 0) : DrawGroup
 {
-    public int SortingOrder { get; set; } = order;
+    public int SortingOrder
+    {
+        get;
+        set => (field, Stage.IsAsDrawn) = (value, false);
+    } = order;
 
     internal override void Apply(ref DrawState state) => state.Group = Stage.NewGroup(SortingOrder, Node.Position.Z);
 }
@@ -50,7 +54,11 @@ public sealed class Canvas(int? order = null) : DrawGroup
 {
     public static readonly Vector2 Size = new(1920, 1080);
 
-    public int? SortingOrder { get; set; } = order;
+    public int? SortingOrder
+    {
+        get;
+        set => (field, Stage.IsAsDrawn) = (value, false);
+    } = order;
 
     internal override void Apply(ref DrawState state)
     {
@@ -65,7 +73,11 @@ public sealed class GroupAlpha : DrawGroup
     public float Alpha { get; set; } = 1;
 
     /// <summary>When false, the pointer passes through all below it.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get;
+        set => (field, Stage.IsAsDrawn) = (value, false);
+    } = true;
 
     internal override void Apply(ref DrawState state)
     {

@@ -4,10 +4,18 @@ namespace Cardmeadow.Engine;
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set => (field, Stage.IsAsDrawn) = (value, false);
+    }
 
     /// <summary>Whether the pointer stops at it, and goes to the nearest component above with a pointer hook.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set => (field, Stage.IsAsDrawn) = (value, false);
+    }
 
     public float Alpha
     {

@@ -36,8 +36,10 @@ internal static class Stage
     static bool _forPointerOnly;
 
     /// <summary>
-    /// Whether the items of the last picture still hold for a hit test: nothing has been lined up since, and nothing has
-    /// moved, been enabled or disabled, or changed the tree.
+    /// Whether the items of the last picture serve a hit test as well as a fresh lining up would: nothing has been lined
+    /// up since, and nothing has moved, changed the tree, been enabled or disabled, or changed an order or whether it
+    /// takes the pointer. Between a picture and the next frame's input, hover hooks run, and a host's own code; that is
+    /// all that the reuse has to stand.
     /// </summary>
     internal static bool IsAsDrawn { get; set; }
 
@@ -72,7 +74,7 @@ internal static class Stage
     /// <summary>The object of the topmost thing that catches the pointer at a point of the plane z = 0.</summary>
     /// <param name="point">Where to look.</param>
     /// <param name="mayReuse">
-    /// Whether nothing has run since the last hit test or picture, so that what it lined up still holds.
+    /// Whether what the last hit test or picture lined up still holds.
     /// </param>
     public static SceneObject? HitAt(Vector2 point, bool mayReuse = false)
     {

@@ -24,8 +24,8 @@ public static class Pointer
     static bool _isDragging;
 
     /// <summary>
-    /// Whether nothing has run since the last hit test, so that what it found still holds. At the start of a frame, that
-    /// is the last picture's, which is just what the player saw when pressing.
+    /// Whether nothing has run since the last hit test, so that what it found still holds. At the start of a frame, the
+    /// last picture's items serve if nothing that a hit test depends on has changed since.
     /// </summary>
     static bool _isAsTested;
 
@@ -57,7 +57,8 @@ public static class Pointer
     internal static void Dispatch()
     {
         AnyWentDown = false;
-        _isAsTested = Stage.IsAsDrawn;
+        // Only in the frame just after a picture: a host may run frames without drawing them.
+        (_isAsTested, Stage.IsAsDrawn) = (Stage.IsAsDrawn, false);
         while (Host.Current.Input.TryRead(out var input))
         {
             AnyWentDown |= input.Kind is InputKind.Press or InputKind.Key;

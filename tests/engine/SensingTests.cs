@@ -41,11 +41,9 @@ public class SensingTests
                 GameLoop.Draw();
                 between();
                 game.TapAt(Vector2.Zero);
-                // What comes to overlap or into view hears of it too, which is not what this is about.
-                trace.RemoveAll(hook =>
-                    hook.Contains(' ', StringComparison.Ordinal)
-                    || hook.EndsWith("visible", StringComparison.OrdinalIgnoreCase)
-                );
+                // Overlaps and visibility are heard of too, and are not what this is about.
+                string[] heeded = ["Over", "Leave", "Press", "Release", "Tap", "Disable"];
+                trace.RemoveAll(entry => !heeded.Contains(entry[(entry.IndexOf('.') + 1)..]));
             }
 
             TapAfterPicture(() => { });
@@ -54,8 +52,15 @@ public class SensingTests
             trace.Was("high.Leave, away.Over, away.Press, away.Release, away.Tap");
             TapAfterPicture(() => away.SetActive(false));
             trace.Was("away.Disable, high.Over, high.Press, high.Release, high.Tap");
-            TapAfterPicture(() => high.Get<BoxCollider>()!.Enabled = false);
+            // After a frame without a picture, as a headless host runs them, and a change of order.
+            TapAfterPicture(() =>
+            {
+                game.Step();
+                low.Get<SortingGroup>()!.SortingOrder = 3;
+            });
             trace.Was("high.Leave, low.Over, low.Press, low.Release, low.Tap");
+            TapAfterPicture(() => low.Get<BoxCollider>()!.Enabled = false);
+            trace.Was("low.Leave, high.Over, high.Press, high.Release, high.Tap");
         });
 
     [Fact]
