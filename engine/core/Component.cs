@@ -18,7 +18,7 @@ public abstract class Component : IElement
         set
         {
             field = value;
-            Stage.IsAsDrawn = false;
+            Stage.IsLinedUp = false;
             Sync();
         }
     } = true;

@@ -57,6 +57,8 @@ public static class GameLoop
         }
         finally
         {
+            // What the frame lined up for its hit tests is not to serve the next one, as a picture in between would.
+            Stage.IsLinedUp = false;
             Storage.EndFrame();
         }
     }

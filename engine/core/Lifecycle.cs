@@ -17,10 +17,6 @@ internal enum Hook
     Animation = 128,
     Layout = 256,
     Collision = 512,
-
-    /// <summary>Pointer hooks that do nothing unless overridden, and that a tap passes before its release.</summary>
-    Press = 1024,
-    Hover = 2048,
 }
 
 /// <summary>The running components that have one hook, in the order they were enabled.</summary>
@@ -98,9 +94,11 @@ internal static class Lifecycle
                 nameof(Component.OnLateFrame) => Hook.LateFrame,
                 nameof(Component.OnVisible) or nameof(Component.OnInvisible) => Hook.Visibility,
                 nameof(Component.OnTriggerEnter) or nameof(Component.OnTriggerExit) => Hook.Trigger,
-                nameof(Component.OnTap) or nameof(Component.OnRelease) => Hook.Pointer,
-                nameof(Component.OnPress) => Hook.Pointer | Hook.Press,
-                nameof(Component.OnPointerEnter) or nameof(Component.OnPointerLeave) => Hook.Pointer | Hook.Hover,
+                nameof(Component.OnTap)
+                or nameof(Component.OnRelease)
+                or nameof(Component.OnPress)
+                or nameof(Component.OnPointerEnter)
+                or nameof(Component.OnPointerLeave) => Hook.Pointer,
                 _ => Hook.None,
             };
     }

@@ -198,7 +198,7 @@ public sealed partial class Node : IElement
             return false;
         stored = value;
         MarkMoved();
-        Stage.IsAsDrawn = false;
+        Stage.IsLinedUp = false;
         return true;
     }
 

@@ -67,7 +67,7 @@ public sealed class SceneObject : IElement
         Components.Add(component);
         Hooks |= component.Hooks;
         // A pointer hook makes a box collider beside it catch the pointer.
-        Stage.IsAsDrawn = false;
+        Stage.IsLinedUp = false;
         if (DrawnPart.Of(component) is { } part)
         {
             Drawn = [.. Drawn, part];

@@ -43,7 +43,7 @@ public sealed class SortingGroup(int order = 0) : DrawGroup
     public int SortingOrder
     {
         get;
-        set => (field, Stage.IsAsDrawn) = (value, false);
+        set => (field, Stage.IsLinedUp) = (value, false);
     } = order;
 
     internal override void Apply(ref DrawState state) => state.Group = Stage.NewGroup(SortingOrder, Node.Position.Z);
@@ -57,7 +57,7 @@ public sealed class Canvas(int? order = null) : DrawGroup
     public int? SortingOrder
     {
         get;
-        set => (field, Stage.IsAsDrawn) = (value, false);
+        set => (field, Stage.IsLinedUp) = (value, false);
     } = order;
 
     internal override void Apply(ref DrawState state)
@@ -76,7 +76,7 @@ public sealed class GroupAlpha : DrawGroup
     public bool BlocksPointer
     {
         get;
-        set => (field, Stage.IsAsDrawn) = (value, false);
+        set => (field, Stage.IsLinedUp) = (value, false);
     } = true;
 
     internal override void Apply(ref DrawState state)

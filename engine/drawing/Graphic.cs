@@ -7,14 +7,14 @@ public abstract class Graphic : Component
     public int SortingOrder
     {
         get;
-        set => (field, Stage.IsAsDrawn) = (value, false);
+        set => (field, Stage.IsLinedUp) = (value, false);
     }
 
     /// <summary>Whether the pointer stops at it, and goes to the nearest component above with a pointer hook.</summary>
     public bool CatchesPointer
     {
         get;
-        set => (field, Stage.IsAsDrawn) = (value, false);
+        set => (field, Stage.IsLinedUp) = (value, false);
     }
 
     public float Alpha

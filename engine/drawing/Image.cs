@@ -17,6 +17,7 @@ public class Image : Graphic
         set
         {
             field = value;
+            Stage.IsLinedUp = false;
             if (IsRunning && value is { Page.IsLarge: true } && IsOnScreen)
                 App.Display.Prefetch(value.Page);
         }

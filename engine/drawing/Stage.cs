@@ -36,12 +36,12 @@ internal static class Stage
     static bool _forPointerOnly;
 
     /// <summary>
-    /// Whether the items of the last picture serve a hit test as well as a fresh lining up would: nothing has been lined
-    /// up since, and nothing has moved, changed the tree, been enabled or disabled, or changed an order or whether it
-    /// takes the pointer. Between a picture and the next frame's input, hover hooks run, and a host's own code; that is
-    /// all that the reuse has to stand.
+    /// Whether the items lined up last, for a picture or a hit test, serve a hit test as well as a fresh lining up
+    /// would: nothing has moved since, changed the tree, been enabled or disabled, changed an order, a picture or whether
+    /// it takes the pointer. A text's or a particle's size is not watched: the pointer stops at neither unless it is on
+    /// a button, and only one that comes into view from outside it would be missed.
     /// </summary>
-    internal static bool IsAsDrawn { get; set; }
+    internal static bool IsLinedUp { get; set; }
 
     public static SortKey NewGroup(int order, float depth) => new(order, depth, _groups++);
 
@@ -65,20 +65,16 @@ internal static class Stage
                 graphic.Draw(List, item.Color);
             }
         List.Finish();
-        // Before hovering, whose hooks may change what is shown.
-        IsAsDrawn = true;
         Pointer.Hover(Topmost(Pointer.Position));
         return List;
     }
 
     /// <summary>The object of the topmost thing that catches the pointer at a point of the plane z = 0.</summary>
     /// <param name="point">Where to look.</param>
-    /// <param name="mayReuse">
-    /// Whether what the last hit test or picture lined up still holds.
-    /// </param>
+    /// <param name="mayReuse">Whether what was lined up last may serve, if it still holds.</param>
     public static SceneObject? HitAt(Vector2 point, bool mayReuse = false)
     {
-        if (!mayReuse)
+        if (!mayReuse || !IsLinedUp)
             Collect(forPointerOnly: true);
         return Topmost(point);
     }
@@ -104,7 +100,7 @@ internal static class Stage
     /// </summary>
     internal static void TreeChanged()
     {
-        (_isTreeStale, _hasJustChanged, IsAsDrawn) = (true, true, false);
+        (_isTreeStale, _hasJustChanged, IsLinedUp) = (true, true, false);
         Tree.Clear();
     }
 
@@ -114,7 +110,15 @@ internal static class Stage
     /// </remarks>
     static void Collect(bool forPointerOnly)
     {
-        (_groups, _forPointerOnly, IsAsDrawn) = (0, forPointerOnly, false);
+        IsLinedUp = false;
+        LineUpItems(forPointerOnly);
+        // Nothing that a hit test depends on changes while the items are lined up.
+        IsLinedUp = true;
+    }
+
+    static void LineUpItems(bool forPointerOnly)
+    {
+        (_groups, _forPointerOnly) = (0, forPointerOnly);
         Items.Clear();
         var state = new DrawState { Tint = Color.White, BlocksPointer = true };
         if (_isTreeStale && _hasJustChanged)

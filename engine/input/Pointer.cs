@@ -23,12 +23,6 @@ public static class Pointer
     static Vector2 _pressedAt;
     static bool _isDragging;
 
-    /// <summary>
-    /// Whether nothing has run since the last hit test, so that what it found still holds. At the start of a frame, the
-    /// last picture's items serve if nothing that a hit test depends on has changed since.
-    /// </summary>
-    static bool _isAsTested;
-
     /// <summary>After a release has been answered, with the object that it fell on, if any.</summary>
     public static event Action<SceneObject?>? Released;
 
@@ -57,8 +51,6 @@ public static class Pointer
     internal static void Dispatch()
     {
         AnyWentDown = false;
-        // Only in the frame just after a picture: a host may run frames without drawing them.
-        (_isAsTested, Stage.IsAsDrawn) = (Stage.IsAsDrawn, false);
         while (Host.Current.Input.TryRead(out var input))
         {
             AnyWentDown |= input.Kind is InputKind.Press or InputKind.Key;
@@ -72,16 +64,14 @@ public static class Pointer
             // A mere move is picked up by the next draw, which has everything lined up anyway.
             if (input.Kind == InputKind.Move)
                 continue;
-            // A press and its release often come in one frame, and the press mostly runs nothing.
-            var hit = Stage.HitAt(Position, mayReuse: _isAsTested);
-            _isAsTested = true;
+            // What the picture or the last hit test lined up serves, unless what a hit test depends on has changed since.
+            var hit = Stage.HitAt(Position, mayReuse: true);
             Hover(hit);
             if (input.Kind == InputKind.Press)
                 Press(hit);
             else if (input.Kind == InputKind.Release)
             {
                 Release(mayTap: true);
-                _isAsTested &= Released is null;
                 Released?.Invoke(HandlerOf(hit)?.Object ?? hit);
             }
             else
@@ -104,25 +94,27 @@ public static class Pointer
         var handler = _isDragging ? null : HandlerOf(hit);
         if (handler == _hovered)
             return;
-        Send(_hovered, static c => c.OnPointerLeave(), Hook.Hover);
-        Send(_hovered = handler, static c => c.OnPointerEnter(), Hook.Hover);
+        Send(_hovered, static c => c.OnPointerLeave());
+        Send(_hovered = handler, static c => c.OnPointerEnter());
     }
 
     static void Type(char key)
     {
-        _isAsTested = false;
+        // A text's size is not watched.
+        Stage.IsLinedUp = false;
         Log.Guard(() => Typing.OrNull()?.Type(key));
     }
 
     static void Press(SceneObject? hit)
     {
         Release(mayTap: false);
-        _isAsTested &= Typing.OrNull() is null;
+        if (Typing.OrNull() is not null)
+            Stage.IsLinedUp = false;
         Log.Guard(static () => Typing.OrNull()?.EndEditing());
         (_pressed, _pressedAt) = (_hovered is { IsRunning: true } ? _hovered : null, Position);
         (_pressedObject, _draggable) = (hit, hit?.GetInParents<IDraggable>());
         Send(_draggable as Component, static c => ((IDraggable)c).OnGrab());
-        Send(_pressed, static c => c.OnPress(), Hook.Press);
+        Send(_pressed, static c => c.OnPress());
     }
 
     static void Drag()
@@ -149,12 +141,10 @@ public static class Pointer
             Send(pressed, static c => c.OnTap());
     }
 
-    /// <param name="unlessOverridden">The hook's own flag, if it does nothing unless overridden.</param>
-    static void Send(Component? target, Action<Component> hook, Hook unlessOverridden = Hook.None)
+    static void Send(Component? target, Action<Component> hook)
     {
         if (target is not { IsRunning: true })
             return;
-        _isAsTested &= unlessOverridden != Hook.None && (target.Hooks & unlessOverridden) == 0;
         Lifecycle.Call(target, hook);
     }
 }
