@@ -38,8 +38,8 @@ internal static class Stage
     /// <summary>
     /// Whether the items lined up last, for a picture or a hit test, serve a hit test as well as a fresh lining up
     /// would: nothing has moved since, changed the tree, been enabled or disabled, changed an order, a picture or whether
-    /// it takes the pointer. A text's or a particle's size is not watched: the pointer stops at neither unless it is on
-    /// a button, and only one that comes into view from outside it would be missed.
+    /// it takes the pointer. The extent of a text, of particles or of a line is not watched: a hit test reads it afresh,
+    /// so only one that takes the pointer and grows into view, or into its clip, from outside would be missed.
     /// </summary>
     internal static bool IsLinedUp { get; set; }
 

@@ -98,18 +98,11 @@ public static class Pointer
         Send(_hovered = handler, static c => c.OnPointerEnter());
     }
 
-    static void Type(char key)
-    {
-        // A text's size is not watched.
-        Stage.IsLinedUp = false;
-        Log.Guard(() => Typing.OrNull()?.Type(key));
-    }
+    static void Type(char key) => Log.Guard(() => Typing.OrNull()?.Type(key));
 
     static void Press(SceneObject? hit)
     {
         Release(mayTap: false);
-        if (Typing.OrNull() is not null)
-            Stage.IsLinedUp = false;
         Log.Guard(static () => Typing.OrNull()?.EndEditing());
         (_pressed, _pressedAt) = (_hovered is { IsRunning: true } ? _hovered : null, Position);
         (_pressedObject, _draggable) = (hit, hit?.GetInParents<IDraggable>());

@@ -52,7 +52,7 @@ public class SensingTests
             trace.Was("high.Leave, away.Over, away.Press, away.Release, away.Tap");
             TapAfterPicture(() => away.SetActive(false));
             trace.Was("away.Disable, high.Over, high.Press, high.Release, high.Tap");
-            // After a frame without a picture, as a headless host runs them, and a change of order.
+            // A frame without a picture, as a headless host runs them, then a change of order.
             TapAfterPicture(() =>
             {
                 game.Step();
@@ -85,6 +85,63 @@ public class SensingTests
                 "top.Press, cover.Create, cover.Enable, top.Leave, cover.Over, top.Release, cover.Start, "
                     + "top.Enter cover, cover.Enter top"
             );
+        });
+
+    [Theory]
+    [InlineData("sprite order")]
+    [InlineData("canvas order")]
+    [InlineData("catching")]
+    [InlineData("blocking")]
+    [InlineData("pointer hook")]
+    public void A_release_sees_what_its_press_changed_about_who_takes_the_pointer(string change) =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            Sprite Face(int order) =>
+                new()
+                {
+                    Picture = Art.White,
+                    CatchesPointer = true,
+                    SortingOrder = order,
+                };
+            var first = Probe.On("first", trace).With(Face(2));
+            // What the press makes of the second, which is beneath the first until then.
+            var (second, make) = change switch
+            {
+                "sprite order" => (
+                    Probe.On("second", trace).With(Face(1)).Object,
+                    o => o.Get<Sprite>()!.SortingOrder = 3
+                ),
+                "canvas order" => (
+                    Probe.On("second", trace).With(Face(0), new Canvas(1)).Object,
+                    o => o.Get<Canvas>()!.SortingOrder = 3
+                ),
+                "catching" => (
+                    Probe.On("second", trace).With(new Sprite { Picture = Art.White, SortingOrder = 3 }).Object,
+                    o => o.Get<Sprite>()!.CatchesPointer = true
+                ),
+                "blocking" => (
+                    Probe.On("second", trace).With(Face(3), new GroupAlpha { BlocksPointer = false }).Object,
+                    o => o.Get<GroupAlpha>()!.BlocksPointer = true
+                ),
+                _ => (
+                    Make.Object("second").With(new BoxCollider(2, 2), new SortingGroup(3)),
+                    (Action<SceneObject>)(o => o.Add(new Probe("second", trace)))
+                ),
+            };
+            if (change == "canvas order")
+                first.Object.Add(new Canvas(2));
+            var game = Driver.Stage(() => [first, second]).Step();
+            first.Also = hook =>
+            {
+                if (hook == "Press")
+                    make(second);
+            };
+            trace.Clear();
+            game.TapAt(Vector2.Zero);
+            string[] heeded = ["Over", "Leave", "Press", "Release", "Tap"];
+            trace.RemoveAll(entry => !heeded.Contains(entry[(entry.IndexOf('.') + 1)..]));
+            trace.Was("first.Over, first.Press, first.Leave, second.Over, first.Release");
         });
 
     [Fact]
