@@ -102,7 +102,7 @@ public sealed partial class Node : IElement
             RemoveFrom(Parent.ChildList);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
             Layout.Invalidate();
-            Stage.TreeChanged();
+            Stage.TreeChanged(Parent);
         }
     }
 
@@ -151,8 +151,11 @@ public sealed partial class Node : IElement
             var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
             Detach();
             Parent = parent;
-            parent?.ChildList.Add(this);
-            Stage.TreeChanged();
+            if (parent is not null)
+            {
+                parent.ChildList.Add(this);
+                Stage.TreeChanged(parent);
+            }
             MarkMoved();
             if (keepWorldPose)
                 (Position, Rotation, LocalScale) = (
@@ -172,10 +175,12 @@ public sealed partial class Node : IElement
     internal void Detach()
     {
         if (Parent is not null)
+        {
             RemoveFrom(Parent.ChildList);
+            Stage.TreeChanged(Parent);
+        }
         Parent = null;
         Layout.Invalidate();
-        Stage.TreeChanged();
     }
 
     /// <summary>From the end, where a child that comes and goes, such as one from a pool, mostly is.</summary>

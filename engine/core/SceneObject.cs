@@ -71,7 +71,7 @@ public sealed class SceneObject : IElement
         if (DrawnPart.Of(component) is { } part)
         {
             Drawn = [.. Drawn, part];
-            Stage.TreeChanged();
+            Stage.TreeChanged(Node);
         }
         component.Sync();
         return component;
@@ -103,6 +103,10 @@ public sealed class SceneObject : IElement
         // All flags change before any hook runs, so that a hook sees the whole tree in its new state.
         var affected = Lifecycle.RentList();
         MarkActivity(affected);
+        if (Node.Parent is { } parent)
+            Stage.TreeChanged(parent);
+        else
+            Stage.TreeChanged();
         Lifecycle.SyncAndReturn(affected);
     }
 
@@ -114,7 +118,6 @@ public sealed class SceneObject : IElement
         if (!ActiveInScene)
             Life++;
         Layout.Invalidate();
-        Stage.TreeChanged();
         affected.AddRange(Components);
         foreach (var child in Node.ChildList)
             child.Object.MarkActivity(affected);

@@ -23,11 +23,16 @@ internal static class Stage
     /// <summary>An active object, with what is drawn of it if anything, and the end of its part of the tree.</summary>
     readonly record struct Entry(SceneObject Object, DrawnPart[]? Drawn, int End);
 
+    // Past this many changed parts in one frame, lining up all of the tree is as quick.
+    const int MostChanges = 64;
+
     // Large pictures start to load while they are still this far outside the view.
     static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
     static readonly List<Item> Items = new(1024);
     static readonly DrawList List = new();
     static readonly List<Entry> Tree = new(1024);
+    static readonly List<Entry> Mended = new(256);
+    static readonly List<Node> Changed = new(16);
     static readonly Stack<(int End, DrawState Outer)> Enclosing = new(64);
     static SortKey[] _order = new SortKey[1024];
     static bool _isTreeStale = true;
@@ -102,11 +107,29 @@ internal static class Stage
     {
         (_isTreeStale, _hasJustChanged, IsLinedUp) = (true, true, false);
         Tree.Clear();
+        Changed.Clear();
+    }
+
+    /// <summary>
+    /// Says that what is under a node may have changed: which children it has, their order or whether they are active,
+    /// or the node's own drawn components. Only that part of the tree is lined up again, so that a card or a pooled
+    /// flier that comes and goes costs no walk of all the rest. What it let go is held until the next lining up.
+    /// </summary>
+    internal static void TreeChanged(Node below)
+    {
+        IsLinedUp = false;
+        if (_isTreeStale || (Changed.Count > 0 && Changed[^1] == below))
+            return;
+        if (Changed.Count == MostChanges)
+            TreeChanged();
+        else
+            Changed.Add(below);
     }
 
     /// <remarks>
-    /// The tree is lined up again once it has stood still since the last time: while it changes from one time to the
-    /// next, as a scrolled map does, lining up all of it would cost more than walking just what is shown.
+    /// A change below a node lines up only that node's part again. After a change to the whole of it, as when a scene
+    /// loads, the tree is lined up again once it has stood still since the last time: while it changes from one time to
+    /// the next, lining up all of it would cost more than walking just what is shown.
     /// </remarks>
     static void Collect(bool forPointerOnly)
     {
@@ -132,6 +155,8 @@ internal static class Stage
         }
         if (_isTreeStale)
             LineUpTree();
+        else if (Changed.Count > 0)
+            MendTree();
         // The state that each enclosing object hands down, with the end of its part of the tree.
         Enclosing.Clear();
         var tree = CollectionsMarshal.AsSpan(Tree);
@@ -189,17 +214,70 @@ internal static class Stage
         foreach (var scene in Scenes.All)
         foreach (var root in scene.Roots)
             if (root.ActiveInScene)
-                LineUp(root);
+                LineUp(root, Tree);
     }
 
-    static void LineUp(SceneObject visited)
+    /// <summary>Lines up an object and all active under it, at the end of a list that will stand at that offset.</summary>
+    static void LineUp(SceneObject visited, List<Entry> into, int offset = 0)
     {
-        var at = Tree.Count;
-        Tree.Add(default);
+        var at = into.Count;
+        into.Add(default);
         foreach (var child in visited.Node.ChildList)
             if (child.Object.ActiveInScene)
-                LineUp(child.Object);
-        Tree[at] = new(visited, visited.Drawn is [] ? null : visited.Drawn, Tree.Count);
+                LineUp(child.Object, into, offset);
+        into[at] = new(visited, visited.Drawn is [] ? null : visited.Drawn, into.Count + offset);
+    }
+
+    /// <summary>Lines up again, in place, each changed part of the tree.</summary>
+    static void MendTree()
+    {
+        foreach (var changed in Changed)
+        {
+            // What is inactive is not in the tree, and whoever took it out has said so of its parent.
+            if (!changed.Object.ActiveInScene)
+                continue;
+            // One that has just come into the tree is lined up with the nearest of its ancestors that is in it.
+            var at = -1;
+            for (var node = changed; node is not null && at < 0; node = node.Parent)
+                at = IndexInTree(node.Object);
+            if (at < 0)
+            {
+                LineUpTree();
+                break;
+            }
+            Replace(at);
+        }
+        Changed.Clear();
+    }
+
+    static int IndexInTree(SceneObject sought)
+    {
+        var tree = CollectionsMarshal.AsSpan(Tree);
+        for (var i = 0; i < tree.Length; i++)
+            if (tree[i].Object == sought)
+                return i;
+        return -1;
+    }
+
+    /// <summary>Lines up again the part of the tree that begins at an index, and moves the ends of all the others.</summary>
+    static void Replace(int at)
+    {
+        var end = Tree[at].End;
+        Mended.Clear();
+        LineUp(Tree[at].Object, Mended, at);
+        var (after, grown) = (at + Mended.Count, Mended.Count - (end - at));
+        Tree.RemoveRange(at, end - at);
+        Tree.InsertRange(at, Mended);
+        Mended.Clear();
+        if (grown == 0)
+            return;
+        var tree = CollectionsMarshal.AsSpan(Tree);
+        // Before the part only its ancestors end after it; after it, everything has moved.
+        for (var i = 0; i < at; i++)
+            if (tree[i].End >= end)
+                tree[i] = tree[i] with { End = tree[i].End + grown };
+        for (var i = after; i < tree.Length; i++)
+            tree[i] = tree[i] with { End = tree[i].End + grown };
     }
 
     static void AddGraphic(Graphic graphic, in DrawState state)

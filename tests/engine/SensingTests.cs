@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Cardmeadow.Tests.Engine;
 
 public class SensingTests
@@ -258,5 +260,88 @@ public class SensingTests
                 ["b.Enter box", "b.Visible", "b.Invisible", "b.Enter box", "b.Visible"],
                 trace.Where(hook => hook is "b.Enter box" or "b.Visible" or "b.Invisible")
             );
+        });
+
+    [Fact]
+    public void The_picture_keeps_up_with_every_change_to_the_tree() =>
+        Fresh.Run(() =>
+        {
+            const int Count = 8;
+            var game = Driver.Stage().Step();
+            // Each a move, a switch, a new place among its siblings, a new sprite, a destruction, a frame or a picture.
+            var change = Gen.Select(Gen.Int[0, 6], Gen.Int[0, Count - 1], Gen.Int[-1, Count - 1], Gen.Bool);
+            change
+                .Array[1, 30]
+                .Sample(
+                    changes =>
+                    {
+                        var holder = Make.Object("holder");
+                        holder.Node.SetParent(null);
+                        // Only some draw at first, each in a red of its own; all lie on one another, in tree order.
+                        var objects = Enumerable.Range(0, Count).Select(i => Make.Object($"o{i}").Node).ToArray();
+                        foreach (var (node, i) in objects.Select((node, i) => (node, i)))
+                        {
+                            node.SetParent(i < 3 ? holder : objects[i / 3 - 1], keepWorldPose: false);
+                            if (i % 2 == 0)
+                                Draws(node);
+                        }
+                        game.Step();
+                        // The first picture after a new top-level object walks the tree; the next lines it up.
+                        Assert.Equal(Shown(), Drawn());
+                        Assert.Equal(Shown(), Drawn());
+                        foreach (var (kind, which, other, flag) in changes)
+                        {
+                            var node = objects[which];
+                            if (!node.IsAlive)
+                                continue;
+                            var target = other < 0 ? holder.Node : objects[other];
+                            switch (kind)
+                            {
+                                case 0 when target.IsAlive && !target.IsWithin(node):
+                                    node.SetParent(target, keepWorldPose: false);
+                                    break;
+                                case 1:
+                                    node.SetActive(flag);
+                                    break;
+                                case 2:
+                                    node.SiblingIndex = flag ? 0 : other;
+                                    break;
+                                case 3 when node.Get<Sprite>() is null:
+                                    Draws(node);
+                                    break;
+                                case 4 when flag:
+                                    node.DestroyObject();
+                                    break;
+                                case 5:
+                                    game.Step();
+                                    break;
+                                case 6:
+                                    Assert.Equal(Shown(), Drawn());
+                                    break;
+                            }
+                        }
+                        Assert.Equal(Shown(), Drawn());
+                        holder.DestroyObject();
+                        game.Step();
+
+                        void Draws(Node node) =>
+                            node.Object.Add(
+                                new Sprite { Picture = Art.White, Color = Color.Hex((Index(node) + 1) << 16) }
+                            );
+                        int Index(Node node) => Array.IndexOf(objects, node);
+                        int[] Shown() =>
+                            [
+                                .. holder
+                                    .Node.Tree()
+                                    .Where(node => node.IsActive && node.IsAlive && node.Get<Sprite>() is not null)
+                                    .Select(Index),
+                            ];
+                    },
+                    iter: 400,
+                    threads: 1
+                );
+
+            int[] Drawn() =>
+                [.. GameLoop.Draw().Vertices.ToArray().Chunk(4).Select(quad => (int)(quad[0].Color & 0xFF) - 1)];
         });
 }
