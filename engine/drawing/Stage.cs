@@ -259,12 +259,25 @@ internal static class Stage
         return -1;
     }
 
-    /// <summary>Lines up again the part of the tree that begins at an index, and moves the ends of all the others.</summary>
+    /// <summary>
+    /// Lines up again the part of the tree that begins at an index, and moves the ends of all the others. Of the
+    /// children, those that were there already keep what was lined up of them: a change below them says so itself.
+    /// </summary>
     static void Replace(int at)
     {
-        var end = Tree[at].End;
+        var (changed, end) = (Tree[at].Object, Tree[at].End);
         Mended.Clear();
-        LineUp(Tree[at].Object, Mended, at);
+        Mended.Add(default);
+        var next = at + 1;
+        foreach (var child in changed.Node.ChildList)
+            if (!child.Object.ActiveInScene)
+                continue;
+            else if (FindChild(child.Object, at, ref next) is var old and >= 0)
+                CopyPart(old, at + Mended.Count);
+            else
+                LineUp(child.Object, Mended, at);
+        Mended[0] = new(changed, changed.Drawn is [] ? null : changed.Drawn, at + Mended.Count);
+
         var (after, grown) = (at + Mended.Count, Mended.Count - (end - at));
         Tree.RemoveRange(at, end - at);
         Tree.InsertRange(at, Mended);
@@ -278,6 +291,29 @@ internal static class Stage
                 tree[i] = tree[i] with { End = tree[i].End + grown };
         for (var i = after; i < tree.Length; i++)
             tree[i] = tree[i] with { End = tree[i].End + grown };
+    }
+
+    /// <summary>Where a child of the object at an index was lined up, or -1. Children mostly keep their order.</summary>
+    /// <param name="next">Where the next child is looked for first; moves past the one found.</param>
+    static int FindChild(SceneObject sought, int parent, ref int next)
+    {
+        var tree = CollectionsMarshal.AsSpan(Tree);
+        var end = tree[parent].End;
+        var found = next < end && tree[next].Object == sought ? next : -1;
+        for (var i = parent + 1; found < 0 && i < end; i = tree[i].End)
+            if (tree[i].Object == sought)
+                found = i;
+        if (found >= 0)
+            next = tree[found].End;
+        return found;
+    }
+
+    /// <summary>Copies what was lined up of an object and all below it to the end of the mended part.</summary>
+    static void CopyPart(int from, int to)
+    {
+        var part = CollectionsMarshal.AsSpan(Tree)[from..Tree[from].End];
+        foreach (ref readonly var entry in part)
+            Mended.Add(entry with { End = entry.End + to - from });
     }
 
     static void AddGraphic(Graphic graphic, in DrawState state)
