@@ -20,11 +20,14 @@ internal static class Stage
 {
     readonly record struct Item(SortKey Key, Component Source, Color Color, Rect? Clip, bool Catches);
 
-    /// <summary>An active object, with what is drawn of it if anything, and the end of its part of the tree.</summary>
-    readonly record struct Entry(SceneObject Object, DrawnPart[]? Drawn, int End);
+    /// <summary>
+    /// An active object, with what is drawn of it if anything, the end of its part of the tree, and how often it had
+    /// been deactivated when it was lined up.
+    /// </summary>
+    readonly record struct Entry(SceneObject Object, DrawnPart[]? Drawn, int End, int Life);
 
-    // Past this many changed parts in one frame, lining up all of the tree is as quick.
-    const int MostChanges = 64;
+    // Each changed part costs a pass over the whole tree; past this many in a frame, lining up all of it costs less.
+    const int MostChanges = 32;
 
     // Large pictures start to load while they are still this far outside the view.
     static readonly Rect Nearby = Rect.Around(default, Camera.View.Size * 2);
@@ -118,7 +121,8 @@ internal static class Stage
     internal static void TreeChanged(Node below)
     {
         IsLinedUp = false;
-        if (_isTreeStale || (Changed.Count > 0 && Changed[^1] == below))
+        // An inactive part is lined up afresh if it comes back, so what changes in it meanwhile needs no word.
+        if (_isTreeStale || !below.Object.ActiveInScene || (Changed.Count > 0 && Changed[^1] == below))
             return;
         if (Changed.Count == MostChanges)
             TreeChanged();
@@ -225,7 +229,7 @@ internal static class Stage
         foreach (var child in visited.Node.ChildList)
             if (child.Object.ActiveInScene)
                 LineUp(child.Object, into, offset);
-        into[at] = new(visited, visited.Drawn is [] ? null : visited.Drawn, into.Count + offset);
+        into[at] = new(visited, visited.Drawn is [] ? null : visited.Drawn, into.Count + offset, visited.Life);
     }
 
     /// <summary>Lines up again, in place, each changed part of the tree.</summary>
@@ -233,7 +237,7 @@ internal static class Stage
     {
         foreach (var changed in Changed)
         {
-            // What is inactive is not in the tree, and whoever took it out has said so of its parent.
+            // What is inactive now leaves the tree with the part of its highest inactive ancestor, whose parent was told.
             if (!changed.Object.ActiveInScene)
                 continue;
             // One that has just come into the tree is lined up with the nearest of its ancestors that is in it.
@@ -261,7 +265,8 @@ internal static class Stage
 
     /// <summary>
     /// Lines up again the part of the tree that begins at an index, and moves the ends of all the others. Of the
-    /// children, those that were there already keep what was lined up of them: a change below them says so itself.
+    /// children, those that were there already, and have not been deactivated since, keep what was lined up of them: a
+    /// change below an active object says so itself, while one below an inactive object goes unsaid.
     /// </summary>
     static void Replace(int at)
     {
@@ -272,11 +277,11 @@ internal static class Stage
         foreach (var child in changed.Node.ChildList)
             if (!child.Object.ActiveInScene)
                 continue;
-            else if (FindChild(child.Object, at, ref next) is var old and >= 0)
+            else if (FindChild(child.Object, at, ref next) is var old and >= 0 && Tree[old].Life == child.Object.Life)
                 CopyPart(old, at + Mended.Count);
             else
                 LineUp(child.Object, Mended, at);
-        Mended[0] = new(changed, changed.Drawn is [] ? null : changed.Drawn, at + Mended.Count);
+        Mended[0] = new(changed, changed.Drawn is [] ? null : changed.Drawn, at + Mended.Count, changed.Life);
 
         var (after, grown) = (at + Mended.Count, Mended.Count - (end - at));
         Tree.RemoveRange(at, end - at);

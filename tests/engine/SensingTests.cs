@@ -268,8 +268,9 @@ public class SensingTests
         {
             const int Count = 8;
             var game = Driver.Stage().Step();
-            // Each a move, a switch, a new place among its siblings, a new sprite, a destruction, a frame or a picture.
-            var change = Gen.Select(Gen.Int[0, 6], Gen.Int[0, Count - 1], Gen.Int[-1, Count - 1], Gen.Bool);
+            // Each a move, a switch, a new place among its siblings, a new sprite, a destruction, a frame, a picture, or
+            // a group that hides or shows all below it.
+            var change = Gen.Select(Gen.Int[0, 7], Gen.Int[0, Count - 1], Gen.Int[-1, Count - 1], Gen.Bool);
             change
                 .Array[1, 30]
                 .Sample(
@@ -318,6 +319,12 @@ public class SensingTests
                                 case 6:
                                     Assert.Equal(Shown(), Drawn());
                                     break;
+                                case 7 when node.Get<GroupAlpha>() is { } group:
+                                    group.Alpha = 1 - group.Alpha;
+                                    break;
+                                case 7:
+                                    node.Object.Add(new GroupAlpha { Alpha = 0 });
+                                    break;
                             }
                         }
                         Assert.Equal(Shown(), Drawn());
@@ -334,8 +341,11 @@ public class SensingTests
                                 .. holder
                                     .Node.Tree()
                                     .Where(node => node.IsActive && node.IsAlive && node.Get<Sprite>() is not null)
+                                    .Where(node => !Hidden(node))
                                     .Select(Index),
                             ];
+                        static bool Hidden(Node? node) =>
+                            node is not null && (node.Get<GroupAlpha>() is { Alpha: 0 } || Hidden(node.Parent));
                     },
                     iter: 400,
                     threads: 1
@@ -343,5 +353,25 @@ public class SensingTests
 
             int[] Drawn() =>
                 [.. GameLoop.Draw().Vertices.ToArray().Chunk(4).Select(quad => (int)(quad[0].Color & 0xFF) - 1)];
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_switch_flipped_below_a_hidden_object_counts_when_it_comes_back(bool wasOn) =>
+        Fresh.Run(() =>
+        {
+            Driver.Stage();
+            var inner = Make.Sprite(Art.White);
+            var outer = Make.Object("outer", inner);
+            Make.Object("holder", outer).Node.SetParent(null);
+            inner.SetActive(wasOn);
+            // The first picture after a new top-level object walks the tree; the next lines it up.
+            GameLoop.Draw();
+            GameLoop.Draw();
+            outer.SetActive(false);
+            inner.SetActive(!wasOn);
+            outer.SetActive(true);
+            Assert.Equal(wasOn ? 0 : 4, GameLoop.Draw().Vertices.Length);
         });
 }
