@@ -33,7 +33,10 @@ public sealed class SceneObject : IElement
     internal Scene? RootOf { get; private set; }
     internal bool ActiveInScene { get; private set; }
 
-    /// <summary>Rises at each deactivation, which is how the object's routines learn to stop.</summary>
+    /// <summary>
+    /// Rises at each deactivation, which is how the object's routines learn to stop, and how the stage learns that what
+    /// it lined up of the object may be out of date.
+    /// </summary>
     internal int Life { get; private set; }
 
     internal bool Switch

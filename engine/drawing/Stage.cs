@@ -26,7 +26,8 @@ internal static class Stage
     /// </summary>
     readonly record struct Entry(SceneObject Object, DrawnPart[]? Drawn, int End, int Life);
 
-    // Each changed part costs a pass over the whole tree; past this many in a frame, lining up all of it costs less.
+    // Each changed part costs a pass over the whole tree. Past this many between two linings up, the tree is treated as
+    // changed all over, which costs one walk of what is shown and then one lining up of all of it.
     const int MostChanges = 32;
 
     // Large pictures start to load while they are still this far outside the view.
@@ -237,7 +238,7 @@ internal static class Stage
     {
         foreach (var changed in Changed)
         {
-            // What is inactive now leaves the tree with the part of its highest inactive ancestor, whose parent was told.
+            // What is inactive now leaves the tree when the part that held it is lined up again, which was told.
             if (!changed.Object.ActiveInScene)
                 continue;
             // One that has just come into the tree is lined up with the nearest of its ancestors that is in it.

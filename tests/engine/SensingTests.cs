@@ -268,9 +268,9 @@ public class SensingTests
         {
             const int Count = 8;
             var game = Driver.Stage().Step();
-            // Each a move, a switch, a new place among its siblings, a new sprite, a destruction, a frame, a picture, or
-            // a group that hides or shows all below it.
-            var change = Gen.Select(Gen.Int[0, 7], Gen.Int[0, Count - 1], Gen.Int[-1, Count - 1], Gen.Bool);
+            // Each a move, a switch, a new place among its siblings, a new sprite, a destruction, a frame, a picture, a
+            // group that fades all below it out or back in, or a clip to nothing that hides all below it or stops.
+            var change = Gen.Select(Gen.Int[0, 8], Gen.Int[0, Count - 1], Gen.Int[-1, Count - 1], Gen.Bool);
             change
                 .Array[1, 30]
                 .Sample(
@@ -325,6 +325,12 @@ public class SensingTests
                                 case 7:
                                     node.Object.Add(new GroupAlpha { Alpha = 0 });
                                     break;
+                                case 8 when node.Get<ClipRect>() is { } clip:
+                                    clip.Enabled = !clip.Enabled;
+                                    break;
+                                case 8:
+                                    node.Object.Add(new ClipRect());
+                                    break;
                             }
                         }
                         Assert.Equal(Shown(), Drawn());
@@ -345,7 +351,12 @@ public class SensingTests
                                     .Select(Index),
                             ];
                         static bool Hidden(Node? node) =>
-                            node is not null && (node.Get<GroupAlpha>() is { Alpha: 0 } || Hidden(node.Parent));
+                            node is not null
+                            && (
+                                node.Get<GroupAlpha>() is { Alpha: 0 }
+                                || node.Get<ClipRect>() is { Enabled: true }
+                                || Hidden(node.Parent)
+                            );
                     },
                     iter: 400,
                     threads: 1
@@ -358,7 +369,7 @@ public class SensingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_switch_flipped_below_a_hidden_object_counts_when_it_comes_back(bool wasOn) =>
+    public void A_switch_flipped_below_a_switched_off_object_counts_when_it_comes_back(bool wasOn) =>
         Fresh.Run(() =>
         {
             Driver.Stage();
