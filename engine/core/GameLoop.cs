@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>What a host calls: once to start, then for every frame, and once to quit.</summary>
@@ -8,6 +11,27 @@ public static class GameLoop
 
     /// <summary>Lets another thread read <see cref="Art"/> while <see cref="Start"/> is still at work.</summary>
     public static void Attach(IHost host) => Host.Current = host;
+
+    /// <summary>
+    /// Compiles, on the calling thread, the code that every frame runs and that is compiled fully at its first call, so
+    /// that the first frame need not wait for it. Any thread may call it, at any time.
+    /// </summary>
+    public static void CompileFrameCode()
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.Public
+            | BindingFlags.NonPublic;
+        foreach (var type in (Type[])[typeof(Stage), typeof(Node), typeof(Graphic), typeof(Text)])
+        foreach (var method in type.GetMethods(declared))
+            if (
+                (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0
+                && !method.ContainsGenericParameters
+            )
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
 
     public static void Start(IHost host, GameDefinition game)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cardmeadow.Engine;
 
 public sealed partial class Node
@@ -47,6 +49,8 @@ public sealed partial class Node
     Vector3 AnchorPoint => Parent is null ? default : new(Parent.Rect.At(Anchors.At(Pivot)), 0);
 
     /// <summary>The upright box in the plane z = 0 within which a local rectangle is seen.</summary>
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rect Project(Rect local)
     {
         var first = Project(local.Min);

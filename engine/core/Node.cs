@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>An object's place in the tree, its pose in 3D and its rectangle.</summary>
@@ -75,6 +77,8 @@ public sealed partial class Node : IElement
     /// <summary>From local space to world space.</summary>
     public ref readonly Matrix4x4 World
     {
+        // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (_moved)

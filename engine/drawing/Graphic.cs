@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>Something drawn. Within a canvas or sorting group, by <see cref="SortingOrder"/> and then in tree order.</summary>
@@ -31,6 +33,8 @@ public abstract class Graphic : Component
     internal abstract void Draw(DrawList list, Color color);
 
     /// <summary>Draws a part of a page upright over a local rectangle.</summary>
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void DrawQuad(DrawList list, Page page, Rect local, Rect uv, uint color)
     {
         ref readonly var world = ref Node.World;

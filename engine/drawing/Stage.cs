@@ -54,6 +54,8 @@ internal static class Stage
 
     public static SortKey NewGroup(int order, float depth) => new(order, depth, _groups++);
 
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static DrawList Draw()
     {
         Collect(forPointerOnly: false);
@@ -144,6 +146,8 @@ internal static class Stage
         IsLinedUp = true;
     }
 
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void LineUpItems(bool forPointerOnly)
     {
         (_groups, _forPointerOnly) = (0, forPointerOnly);
@@ -194,6 +198,8 @@ internal static class Stage
     }
 
     /// <summary>Applies an object's draw groups to the state, and lines up what it shows unless it is hidden.</summary>
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Show(SceneObject shown, DrawnPart[] drawn, ref DrawState state)
     {
         foreach (var part in drawn)
@@ -322,6 +328,8 @@ internal static class Stage
             Mended.Add(entry with { End = entry.End + to - from });
     }
 
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddGraphic(Graphic graphic, in DrawState state)
     {
         var catches = graphic.CatchesPointer && state.BlocksPointer;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>
@@ -87,6 +89,8 @@ public sealed class Text : Graphic
             }
     }
 
+    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawLetters(DrawList list, uint color, bool outlines, float drop)
     {
         var scale = new Vector3(Node.World.M21, Node.World.M22, Node.World.M23).Length();

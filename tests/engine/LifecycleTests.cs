@@ -3,6 +3,17 @@ namespace Cardmeadow.Tests.Engine;
 public class LifecycleTests
 {
     [Fact]
+    public void What_every_frame_runs_can_be_compiled_ahead_on_another_thread() =>
+        Fresh.Run(() =>
+        {
+            var compiling = new Thread(GameLoop.CompileFrameCode);
+            compiling.Start();
+            compiling.Join();
+            Driver.Stage(() => [Make.Sprite(Art.White)]).Step();
+            Assert.Equal(4, GameLoop.Draw().Vertices.Length);
+        });
+
+    [Fact]
     public void A_scene_creates_everything_then_runs_its_hooks_and_reports_focus_before_anything_starts() =>
         Fresh.Run(() =>
         {
