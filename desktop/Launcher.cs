@@ -17,7 +17,7 @@ static class Launcher
         try
         {
             NativeHeap.PrepareFirstPicture();
-            new Thread(GameLoop.CompileFrameCode) { IsBackground = true }.Start();
+            new Thread(() => GameLoop.CompileFrameCode()) { IsBackground = true, Name = "Frame code" }.Start();
             // A thread of its own: the pool's first start costs the main thread more than the thread does.
             var definition = Task.Factory.StartNew(game, TaskCreationOptions.LongRunning);
             Prepare(definition);

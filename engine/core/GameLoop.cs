@@ -13,11 +13,15 @@ public static class GameLoop
     public static void Attach(IHost host) => Host.Current = host;
 
     /// <summary>
-    /// Compiles, on the calling thread, the code that every frame runs and that is compiled fully at its first call, so
-    /// that the first frame need not wait for it. Any thread may call it, at any time.
+    /// Compiles, on the calling thread, the methods of <see cref="Stage"/>, <see cref="Node"/>, <see cref="Graphic"/>
+    /// and <see cref="Text"/> that are marked <see cref="MethodImplOptions.AggressiveOptimization"/>, so that the first
+    /// frame need not wait for them. Any thread may call it, at any time. A method marked in another type needs its
+    /// type added here.
     /// </summary>
-    public static void CompileFrameCode()
+    /// <returns>The methods compiled.</returns>
+    public static IReadOnlyList<MethodInfo> CompileFrameCode()
     {
+        List<MethodInfo> compiled = [];
         const BindingFlags declared =
             BindingFlags.DeclaredOnly
             | BindingFlags.Instance
@@ -28,9 +32,16 @@ public static class GameLoop
         foreach (var method in type.GetMethods(declared))
             if (
                 (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0
-                && !method.ContainsGenericParameters
+                && method is { IsAbstract: false, ContainsGenericParameters: false }
             )
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    compiled.Add(method);
+                }
+                // This is only a head start: what fails here is compiled at its first call.
+                catch (Exception) { }
+        return compiled;
     }
 
     public static void Start(IHost host, GameDefinition game)

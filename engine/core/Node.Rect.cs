@@ -49,7 +49,7 @@ public sealed partial class Node
     Vector3 AnchorPoint => Parent is null ? default : new(Parent.Rect.At(Anchors.At(Pivot)), 0);
 
     /// <summary>The upright box in the plane z = 0 within which a local rectangle is seen.</summary>
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rect Project(Rect local)
     {

@@ -77,7 +77,7 @@ public sealed partial class Node : IElement
     /// <summary>From local space to world space.</summary>
     public ref readonly Matrix4x4 World
     {
-        // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+        // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {

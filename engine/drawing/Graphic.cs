@@ -33,7 +33,7 @@ public abstract class Graphic : Component
     internal abstract void Draw(DrawList list, Color color);
 
     /// <summary>Draws a part of a page upright over a local rectangle.</summary>
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void DrawQuad(DrawList list, Page page, Rect local, Rect uv, uint color)
     {

@@ -54,7 +54,7 @@ internal static class Stage
 
     public static SortKey NewGroup(int order, float depth) => new(order, depth, _groups++);
 
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static DrawList Draw()
     {
@@ -146,7 +146,7 @@ internal static class Stage
         IsLinedUp = true;
     }
 
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void LineUpItems(bool forPointerOnly)
     {
@@ -198,7 +198,7 @@ internal static class Stage
     }
 
     /// <summary>Applies an object's draw groups to the state, and lines up what it shows unless it is hidden.</summary>
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Show(SceneObject shown, DrawnPart[] drawn, ref DrawState state)
     {
@@ -328,7 +328,7 @@ internal static class Stage
             Mended.Add(entry with { End = entry.End + to - from });
     }
 
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddGraphic(Graphic graphic, in DrawState state)
     {

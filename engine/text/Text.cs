@@ -89,7 +89,7 @@ public sealed class Text : Graphic
             }
     }
 
-    // Used in every frame from the first: compiled fully now, not seconds later when the runtime comes back to it.
+    // Used in every frame from the first: compiled fully at its first call, or before by GameLoop.CompileFrameCode.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawLetters(DrawList list, uint color, bool outlines, float drop)
     {

@@ -1,16 +1,28 @@
+using System.Reflection;
+
 namespace Cardmeadow.Tests.Engine;
 
 public class LifecycleTests
 {
     [Fact]
-    public void What_every_frame_runs_can_be_compiled_ahead_on_another_thread() =>
+    public void Every_method_marked_for_full_compiling_is_compiled_before_the_first_frame() =>
         Fresh.Run(() =>
         {
-            var compiling = new Thread(GameLoop.CompileFrameCode);
-            compiling.Start();
-            compiling.Join();
-            Driver.Stage(() => [Make.Sprite(Art.White)]).Step();
-            Assert.Equal(4, GameLoop.Draw().Vertices.Length);
+            const BindingFlags declared =
+                BindingFlags.DeclaredOnly
+                | BindingFlags.Instance
+                | BindingFlags.Static
+                | BindingFlags.Public
+                | BindingFlags.NonPublic;
+            var marked = typeof(GameLoop)
+                .Assembly.GetTypes()
+                .SelectMany(type => type.GetMethods(declared))
+                .Where(method => method.MethodImplementationFlags.HasFlag(MethodImplAttributes.AggressiveOptimization))
+                .Select(method => $"{method.DeclaringType!.Name}.{method.Name}")
+                .Order();
+            var compiled = GameLoop.CompileFrameCode().Select(method => $"{method.DeclaringType!.Name}.{method.Name}");
+            Assert.NotEmpty(marked);
+            Assert.Equal(marked, compiled.Order());
         });
 
     [Fact]
