@@ -141,6 +141,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     {
         _isOpen = true;
         NativeHeap.ReturnLargeBlocks();
+        GraphicsDriver.Release();
         _host.Textures.KeepLoaded(Art.Pages);
         _host.Speakers.Open();
         _icon = new WindowIcon(_host.Content, "title/icon");
