@@ -44,6 +44,50 @@ public static class GameLoop
         return compiled;
     }
 
+    /// <summary>
+    /// Readies, on the calling thread, each method of the given libraries for its first call. Even a method compiled
+    /// ahead costs the runtime its look-ups and the loading of the types that it names when it is first called: in a
+    /// level's first moves, that came to milliseconds in a frame. Generic methods are readied at their first call for
+    /// the types that they are called with, and methods without a body have nothing to ready. A type with a static
+    /// constructor of its own is left alone, since readying its methods may run that constructor on this thread.
+    /// </summary>
+    /// <returns>The methods readied.</returns>
+    public static IReadOnlyList<MethodBase> PrepareCode(IEnumerable<Assembly> libraries) =>
+        PrepareCode(libraries.SelectMany(TypesOf));
+
+    /// <inheritdoc cref="PrepareCode(IEnumerable{Assembly})"/>
+    public static IReadOnlyList<MethodBase> PrepareCode(IEnumerable<Type> types)
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        List<MethodBase> prepared = [];
+        foreach (var type in types)
+        {
+            var hasOwnInitializer =
+                type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
+            if (type.ContainsGenericParameters || hasOwnInitializer)
+                continue;
+            IEnumerable<MethodBase> methods =
+            [
+                .. type.GetMethods(declared | BindingFlags.Static),
+                .. type.GetConstructors(declared),
+            ];
+            foreach (var method in methods)
+                if (
+                    method is { IsAbstract: false, ContainsGenericParameters: false }
+                    && method.GetMethodBody() is not null
+                )
+                    try
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                        prepared.Add(method);
+                    }
+                    // This is only a head start: what fails here is readied at its first call.
+                    catch (Exception) { }
+        }
+        return prepared;
+    }
+
     public static void Start(IHost host, GameDefinition game)
     {
         Attach(host);
@@ -127,6 +171,18 @@ public static class GameLoop
         foreach (var component in Scenes.FindAll<Component>().Reverse())
             Lifecycle.Call(component, static c => c.OnQuit());
         Storage.Close();
+    }
+
+    static IEnumerable<Type> TypesOf(Assembly library)
+    {
+        try
+        {
+            return library.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
     }
 
     static void Broadcast(Action<Component> hook)

@@ -26,6 +26,23 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void Readying_code_passes_over_what_has_nothing_to_ready_and_what_may_run_a_static_constructor()
+    {
+        var prepared = GameLoop.PrepareCode([
+            typeof(Readied),
+            typeof(Readied.Base),
+            typeof(Readied.Open<>),
+            typeof(Readied.Open<int>),
+            typeof(Readied.WithOwnInitializer),
+        ]);
+        Assert.Equal(
+            ["Base..ctor", "Open`1..ctor", "Open`1.Plain", "Readied..ctor", "Readied.Plain", "Readied.Shared"],
+            prepared.Select(method => $"{method.DeclaringType!.Name}.{method.Name}").Order(StringComparer.Ordinal)
+        );
+        Assert.False(Readied.InitializerHasRun);
+    }
+
+    [Fact]
     public void A_scene_creates_everything_then_runs_its_hooks_and_reports_focus_before_anything_starts() =>
         Fresh.Run(() =>
         {
@@ -168,5 +185,37 @@ public class LifecycleTests
         protected override void OnFrame() => trace.Add("frame");
 
         protected override void OnLateFrame() => trace.Add("late");
+    }
+}
+
+/// <summary>Methods of every kind that a library may hold, for readying ahead of their first call.</summary>
+sealed class Readied
+{
+    public static bool InitializerHasRun;
+
+    public void Plain() { }
+
+    public static int Shared() => 1;
+
+    public static T Generic<T>(T value) => value;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "getpid")]
+    static extern int ProcessId();
+
+    public abstract class Base
+    {
+        public abstract void Hook();
+    }
+
+    public sealed class Open<T>
+    {
+        public void Plain() { }
+    }
+
+    public static class WithOwnInitializer
+    {
+        static WithOwnInitializer() => InitializerHasRun = true;
+
+        public static void Touch() { }
     }
 }
