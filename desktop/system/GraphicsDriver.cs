@@ -9,7 +9,7 @@ namespace Cardmeadow.Desktop;
 /// </summary>
 static partial class GraphicsDriver
 {
-    static nint _display;
+    static readonly ManualResetEventSlim Released = new();
 
     /// <summary>Only once SDL has readied the display, and so made the X library safe for other threads.</summary>
     public static void Preload()
@@ -19,13 +19,8 @@ static partial class GraphicsDriver
         new Thread(Load) { IsBackground = true, Name = "Graphics driver" }.Start();
     }
 
-    /// <summary>Ends the connection; the driver stays loaded while the window's context uses it.</summary>
-    public static void Release()
-    {
-        var display = Interlocked.Exchange(ref _display, 0);
-        if (display != 0)
-            CloseDisplay(display);
-    }
+    /// <summary>Lets the connection go, on its own thread; the driver stays loaded while the window's context uses it.</summary>
+    public static void Release() => Released.Set();
 
     static void Load()
     {
@@ -35,9 +30,16 @@ static partial class GraphicsDriver
             var display = OpenDisplay(0);
             if (display == 0)
                 return;
-            // A question about the screen that only its driver can answer.
-            _ = QueryExtensionsString(display, DefaultScreen(display));
-            _display = display;
+            try
+            {
+                // A question about the screen that only its driver can answer.
+                _ = QueryExtensionsString(display, DefaultScreen(display));
+                Released.Wait();
+            }
+            finally
+            {
+                CloseDisplay(display);
+            }
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException) { }
     }

@@ -140,20 +140,15 @@ class MainWindow : Microsoft.Xna.Framework.Game
     void FinishOpening()
     {
         _isOpen = true;
-        NativeHeap.ReturnLargeBlocks();
         GraphicsDriver.Release();
+        NativeHeap.ReturnLargeBlocks();
         // The runtime's work at the first call of each method, done while the menu loads rather than in the first moves.
-        new Thread(() => GameLoop.PrepareCode(OwnLibraries())) { IsBackground = true, Name = "Code" }.Start();
+        new Thread(() => GameLoop.PrepareCode()) { IsBackground = true, Name = "Code" }.Start();
         _host.Textures.KeepLoaded(Art.Pages);
         _host.Speakers.Open();
         _icon = new WindowIcon(_host.Content, "title/icon");
         Log.Info("The window is open.");
     }
-
-    static IEnumerable<System.Reflection.Assembly> OwnLibraries() =>
-        AppDomain
-            .CurrentDomain.GetAssemblies()
-            .Where(library => library.GetName().Name?.StartsWith("Cardmeadow", StringComparison.Ordinal) == true);
 
     void FollowWindowState()
     {

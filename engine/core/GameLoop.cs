@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Cardmeadow.Engine;
@@ -6,6 +7,9 @@ namespace Cardmeadow.Engine;
 /// <summary>What a host calls: once to start, then for every frame, and once to quit.</summary>
 public static class GameLoop
 {
+    /// <summary>About six times what readying the game's code compiles when it was compiled ahead.</summary>
+    const int MostCompiledWhilePreparing = 500;
+
     static double _unstepped;
     static bool _hasQuit;
 
@@ -45,48 +49,82 @@ public static class GameLoop
     }
 
     /// <summary>
-    /// Readies, on the calling thread, each method of the given libraries for its first call. Even a method compiled
+    /// Readies, on the calling thread, each method of the engine and of the libraries that build the game's scenes, where
+    /// what a tap runs mostly lies, for its first call. Even a method compiled
     /// ahead costs the runtime its look-ups and the loading of the types that it names when it is first called: in a
     /// level's first moves, that came to milliseconds in a frame. Generic methods are readied at their first call for
     /// the types that they are called with, and methods without a body have nothing to ready. A type with a static
-    /// constructor of its own is left alone, since readying its methods may run that constructor on this thread.
+    /// constructor written out is left alone, since readying its methods may run that constructor on this thread; the
+    /// initialisers of static fields are to be safe on any thread anyway.
     /// </summary>
+    /// <remarks>
+    /// Meant for code compiled ahead. Other code would be compiled here, all of it, which is no head start but seconds
+    /// of work: once that many methods have been compiled, it stops.
+    /// </remarks>
     /// <returns>The methods readied.</returns>
-    public static IReadOnlyList<MethodBase> PrepareCode(IEnumerable<Assembly> libraries) =>
-        PrepareCode(libraries.SelectMany(TypesOf));
+    public static IReadOnlyList<MethodBase> PrepareCode()
+    {
+        var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var prepared = PrepareCode(
+            App.Definition.Scenes.Select(scene => scene.Build.Method.Module.Assembly)
+                .Prepend(typeof(GameLoop).Assembly)
+                .Distinct()
+                .SelectMany(TypesOf)
+        );
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+        Log.Info($"Readied {prepared.Count} methods for their first call, of which {compiled} had to be compiled.");
+        return prepared;
+    }
 
-    /// <inheritdoc cref="PrepareCode(IEnumerable{Assembly})"/>
+    /// <summary>Readies each method of the given types for its first call, as <see cref="PrepareCode()"/> does.</summary>
+    /// <returns>The methods readied.</returns>
     public static IReadOnlyList<MethodBase> PrepareCode(IEnumerable<Type> types)
     {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         List<MethodBase> prepared = [];
+        var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
         foreach (var type in types)
         {
-            var hasOwnInitializer =
-                type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
-            if (type.ContainsGenericParameters || hasOwnInitializer)
-                continue;
-            IEnumerable<MethodBase> methods =
-            [
-                .. type.GetMethods(declared | BindingFlags.Static),
-                .. type.GetConstructors(declared),
-            ];
-            foreach (var method in methods)
-                if (
-                    method is { IsAbstract: false, ContainsGenericParameters: false }
-                    && method.GetMethodBody() is not null
-                )
-                    try
-                    {
-                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                        prepared.Add(method);
-                    }
-                    // This is only a head start: what fails here is readied at its first call.
-                    catch (Exception) { }
+            if (JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore > MostCompiledWhilePreparing)
+                break;
+            // This is only a head start: what fails here is readied at its first call.
+            try
+            {
+                Prepare(type, prepared);
+            }
+            catch (Exception) { }
         }
         return prepared;
     }
+
+    static void Prepare(Type type, List<MethodBase> prepared)
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var hasOwnInitializer =
+            type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
+        if (type.ContainsGenericParameters || hasOwnInitializer)
+            return;
+        foreach (
+            var method in type.GetMethods(declared | BindingFlags.Static)
+                .Concat<MethodBase>(type.GetConstructors(declared))
+        )
+        {
+            if (!HasBody(method))
+                continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                prepared.Add(method);
+            }
+            catch (Exception) { }
+        }
+    }
+
+    static bool HasBody(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false }
+        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL
+        && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.InternalCall);
 
     public static void Start(IHost host, GameDefinition game)
     {

@@ -34,9 +34,19 @@ public class LifecycleTests
             typeof(Readied.Open<>),
             typeof(Readied.Open<int>),
             typeof(Readied.WithOwnInitializer),
+            typeof(Readied.WithFieldInitializer),
+            typeof(Action),
         ]);
         Assert.Equal(
-            ["Base..ctor", "Open`1..ctor", "Open`1.Plain", "Readied..ctor", "Readied.Plain", "Readied.Shared"],
+            [
+                "Base..ctor",
+                "Open`1..ctor",
+                "Open`1.Plain",
+                "Readied..ctor",
+                "Readied.Plain",
+                "Readied.Shared",
+                "WithFieldInitializer.Touch",
+            ],
             prepared.Select(method => $"{method.DeclaringType!.Name}.{method.Name}").Order(StringComparer.Ordinal)
         );
         Assert.False(Readied.InitializerHasRun);
@@ -217,5 +227,12 @@ sealed class Readied
         static WithOwnInitializer() => InitializerHasRun = true;
 
         public static void Touch() { }
+    }
+
+    public static class WithFieldInitializer
+    {
+        static readonly int[] Numbers = [1, 2, 3];
+
+        public static int Touch() => Numbers[0];
     }
 }
