@@ -23,7 +23,6 @@ static class Launcher
             Prepare(definition);
             using var signals = new QuitSignals();
             Screen.Connect();
-            GraphicsDriver.Preload();
             using var data = DataDirectory.Claim(dataFolder);
             CrashReport.Watch(data.Storage);
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);

@@ -140,10 +140,9 @@ class MainWindow : Microsoft.Xna.Framework.Game
     void FinishOpening()
     {
         _isOpen = true;
-        GraphicsDriver.Release();
         NativeHeap.ReturnLargeBlocks();
-        // The runtime's work at the first call of each method, done while the menu loads rather than in the first moves.
-        new Thread(() => GameLoop.PrepareCode()) { IsBackground = true, Name = "Code" }.Start();
+        // The runtime's work at each method's first call, done while the menu loads rather than in the first moves.
+        new Thread(() => Log.Guard(() => GameLoop.PrepareCode())) { IsBackground = true, Name = "Code" }.Start();
         _host.Textures.KeepLoaded(Art.Pages);
         _host.Speakers.Open();
         _icon = new WindowIcon(_host.Content, "title/icon");

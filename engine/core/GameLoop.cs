@@ -49,66 +49,68 @@ public static class GameLoop
     }
 
     /// <summary>
-    /// Readies, on the calling thread, each method of the engine and of the libraries that build the game's scenes, where
-    /// what a tap runs mostly lies, for its first call. Even a method compiled
-    /// ahead costs the runtime its look-ups and the loading of the types that it names when it is first called: in a
-    /// level's first moves, that came to milliseconds in a frame. Generic methods are readied at their first call for
-    /// the types that they are called with, and methods without a body have nothing to ready. A type with a static
-    /// constructor written out is left alone, since readying its methods may run that constructor on this thread; the
-    /// initialisers of static fields are to be safe on any thread anyway.
+    /// Readies, on the calling thread, each method of the engine and of the library that builds the game's scenes for
+    /// its first call. Even a method compiled ahead costs the runtime its look-ups and the loading of the types that it
+    /// names when it is first called: in a level's first moves, that came to milliseconds in a frame. The other
+    /// libraries are left to their first calls, as readying them too cost four times the memory.
     /// </summary>
     /// <remarks>
-    /// Meant for code compiled ahead. Other code would be compiled here, all of it, which is no head start but seconds
-    /// of work: once that many methods have been compiled, it stops.
+    /// Generic methods are readied at their first call for the types that they are called with, and methods without a
+    /// body have nothing to ready. A type with a static constructor written out is left alone, since readying its
+    /// methods may run that constructor on this thread; the initialisers of static fields are to be safe on any thread
+    /// anyway. Meant for code compiled ahead: other code would be compiled here, all of it, which is no head start but
+    /// seconds of work, so it stops once it has compiled <see cref="MostCompiledWhilePreparing"/> methods.
     /// </remarks>
     /// <returns>The methods readied.</returns>
     public static IReadOnlyList<MethodBase> PrepareCode()
     {
         var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var prepared = PrepareCode(
-            App.Definition.Scenes.Select(scene => scene.Build.Method.Module.Assembly)
-                .Prepend(typeof(GameLoop).Assembly)
-                .Distinct()
-                .SelectMany(TypesOf)
-        );
+        IEnumerable<Assembly> libraries =
+        [
+            typeof(GameLoop).Assembly,
+            .. App.Definition.Scenes.Select(scene => scene.Build.Method.Module.Assembly),
+        ];
+        var prepared = PrepareCode(libraries.Distinct().SelectMany(TypesOf));
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
         Log.Info($"Readied {prepared.Count} methods for their first call, of which {compiled} had to be compiled.");
         return prepared;
     }
 
-    /// <summary>Readies each method of the given types for its first call, as <see cref="PrepareCode()"/> does.</summary>
+    /// <summary>Readies each method of the given types, as <see cref="PrepareCode()"/> does.</summary>
     /// <returns>The methods readied.</returns>
     public static IReadOnlyList<MethodBase> PrepareCode(IEnumerable<Type> types)
     {
         List<MethodBase> prepared = [];
-        var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var mostCompiled = JitInfo.GetCompiledMethodCount(currentThread: true) + MostCompiledWhilePreparing;
         foreach (var type in types)
-        {
-            if (JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore > MostCompiledWhilePreparing)
-                break;
             // This is only a head start: what fails here is readied at its first call.
             try
             {
-                Prepare(type, prepared);
+                if (!Prepare(type, prepared, mostCompiled))
+                    break;
             }
             catch (Exception) { }
-        }
         return prepared;
     }
 
-    static void Prepare(Type type, List<MethodBase> prepared)
+    /// <returns>False once too much has been compiled.</returns>
+    static bool Prepare(Type type, List<MethodBase> prepared, long mostCompiled)
     {
         const BindingFlags declared =
             BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var hasOwnInitializer =
             type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
         if (type.ContainsGenericParameters || hasOwnInitializer)
-            return;
-        foreach (
-            var method in type.GetMethods(declared | BindingFlags.Static)
-                .Concat<MethodBase>(type.GetConstructors(declared))
-        )
+            return true;
+        IEnumerable<MethodBase> methods =
+        [
+            .. type.GetMethods(declared | BindingFlags.Static),
+            .. type.GetConstructors(declared),
+        ];
+        foreach (var method in methods)
         {
+            if (JitInfo.GetCompiledMethodCount(currentThread: true) > mostCompiled)
+                return false;
             if (!HasBody(method))
                 continue;
             try
@@ -118,6 +120,7 @@ public static class GameLoop
             }
             catch (Exception) { }
         }
+        return true;
     }
 
     static bool HasBody(MethodBase method) =>

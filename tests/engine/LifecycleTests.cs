@@ -35,6 +35,7 @@ public class LifecycleTests
             typeof(Readied.Open<int>),
             typeof(Readied.WithOwnInitializer),
             typeof(Readied.WithFieldInitializer),
+            typeof(Readied.ReadsAnother),
             typeof(Action),
         ]);
         Assert.Equal(
@@ -45,6 +46,7 @@ public class LifecycleTests
                 "Readied..ctor",
                 "Readied.Plain",
                 "Readied.Shared",
+                "ReadsAnother.Read",
                 "WithFieldInitializer.Touch",
             ],
             prepared.Select(method => $"{method.DeclaringType!.Name}.{method.Name}").Order(StringComparer.Ordinal)
@@ -224,9 +226,16 @@ sealed class Readied
 
     public static class WithOwnInitializer
     {
+        public static readonly int Value = 1;
+
         static WithOwnInitializer() => InitializerHasRun = true;
 
         public static void Touch() { }
+    }
+
+    public static class ReadsAnother
+    {
+        public static int Read() => WithOwnInitializer.Value;
     }
 
     public static class WithFieldInitializer
