@@ -10,6 +10,10 @@ public static class GameLoop
     /// <summary>About six times what readying the game's code compiles when it was compiled ahead.</summary>
     const int MostCompiledWhilePreparing = 500;
 
+    /// <summary>What a type itself declares, whoever may see it; with the static members too when asked.</summary>
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     static double _unstepped;
     static bool _hasQuit;
 
@@ -26,14 +30,8 @@ public static class GameLoop
     public static IReadOnlyList<MethodInfo> CompileFrameCode()
     {
         List<MethodInfo> compiled = [];
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.Public
-            | BindingFlags.NonPublic;
         foreach (var type in (Type[])[typeof(Stage), typeof(Node), typeof(Graphic), typeof(Text)])
-        foreach (var method in type.GetMethods(declared))
+        foreach (var method in type.GetMethods(Declared | BindingFlags.Static))
             if (
                 (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0
                 && method is { IsAbstract: false, ContainsGenericParameters: false }
@@ -96,16 +94,14 @@ public static class GameLoop
     /// <returns>False once too much has been compiled.</returns>
     static bool Prepare(Type type, List<MethodBase> prepared, long mostCompiled)
     {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var hasOwnInitializer =
             type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
         if (type.ContainsGenericParameters || hasOwnInitializer)
             return true;
         IEnumerable<MethodBase> methods =
         [
-            .. type.GetMethods(declared | BindingFlags.Static),
-            .. type.GetConstructors(declared),
+            .. type.GetMethods(Declared | BindingFlags.Static),
+            .. type.GetConstructors(Declared),
         ];
         foreach (var method in methods)
         {
