@@ -48,7 +48,8 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
     public IElement freePlayGO = null!;
     public Node panel = null!;
 
-    int shownDiscountSecond;
+    /// <summary>The whole seconds of the countdown as last written, or -1 while none shows.</summary>
+    int shownDiscountSecond = -1;
 
     /// <summary>Shows the fee or the free entries, and works out what a free entry costs on top.</summary>
     public void CheckFreePlay()
@@ -148,8 +149,15 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
     void SetDiscountRemainingTimeBinding(double value)
     {
         discountRemainingTimeGO.SetActive(value > 0);
-        if (value <= 0 || (int)value == shownDiscountSecond)
-            return;
+        if (value <= 0)
+            shownDiscountSecond = -1;
+        else if ((int)value != shownDiscountSecond)
+            ShowDiscountSecond(value);
+    }
+
+    /// <summary>Written, and logged, only as the second shown changes.</summary>
+    void ShowDiscountSecond(double value)
+    {
         shownDiscountSecond = (int)value;
         var (minutes, seconds) = Math.DivRem(shownDiscountSecond, 60);
         Log.Info(Invariant($"{value} {minutes} {seconds}"));

@@ -3,6 +3,7 @@ using Cardmeadow.Tests.Services;
 using UI.Controllers;
 using UI.Models;
 using UI.Views;
+using Utilities;
 using static BrindlecoveGames.BrambletModule.BrambletItemIds;
 
 namespace Cardmeadow.Tests.LevelUi;
@@ -141,6 +142,15 @@ public class PreLevelTests
             Assert.True(game.Wait(0.1f).Shows("9:59"));
             game.Device.UtcNow += TimeSpan.FromMinutes(10);
             Assert.True(game.Step().Shows($"Cost: <sprite=0> {fee}") && game.CanTap("Discount"));
+        });
+
+    [Fact]
+    public void A_discount_first_seen_in_its_last_second_shows_it() =>
+        Fresh.Run(() =>
+        {
+            var game = Open(3);
+            StoredDate.Set(CoffrelIds.PlayDiscountDate, Clock.UtcNow.AddSeconds(-599.5));
+            Assert.True(game.Step().Shows("0:0"));
         });
 
     [Fact]
