@@ -209,6 +209,12 @@ public class SensingTests
             card.At(1, 0);
             game.Step(2);
             trace.Was("zone.Enter box");
+            card.At(30, 0);
+            game.Step(2);
+            trace.Was("zone.Exit box, card.Invisible");
+            card.At(1, 0);
+            game.Step(2);
+            trace.Was("zone.Enter box, card.Visible");
             card.SetActive(false);
             game.Step(2);
             trace.Was("card.Disable, zone.Exit box, card.Invisible");
