@@ -72,7 +72,7 @@ public static class Pointer
             else if (input.Kind == InputKind.Release)
             {
                 Release(mayTap: true);
-                Released?.Invoke(HandlerOf(hit)?.Object ?? hit);
+                TellReleased(HandlerOf(hit)?.Object ?? hit);
             }
             else
             {
@@ -132,6 +132,20 @@ public static class Pointer
         Send(pressed, static c => c.OnRelease());
         if (mayTap && dragged is null && pressed == _hovered)
             Send(pressed, static c => c.OnTap());
+    }
+
+    /// <summary>Each listener in turn, so that one that throws is logged and keeps neither the others nor the frame.</summary>
+    static void TellReleased(SceneObject? thing)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Released))
+            try
+            {
+                listener(thing);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
     }
 
     static void Send(Component? target, Action<Component> hook)

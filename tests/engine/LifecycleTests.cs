@@ -134,17 +134,27 @@ public class LifecycleTests
         Fresh.Run(() =>
         {
             List<string> trace = [];
-            var game = Driver.Stage();
-            var phases = SceneObject.Create("phases").Add(new Phases(trace));
+            var game = Driver.Stage(() => [Make.Object(new BoxCollider(1, 1))]);
+            var phases = SceneObject
+                .Create("phases")
+                .At(30, 0)
+                .With(new Sprite(), new BoxCollider(1, 1))
+                .Sized(1)
+                .Add(new Phases(trace));
             game.Step(2);
             phases.Object.Add<Animator>().State("Only", new Clip(1).Event(0, () => trace.Add("animator")));
             Routine.After(Wait.EndOfFrame, () => trace.Add("end"));
             phases.Node.Timer(0).OnComplete(() => trace.Add("tween"));
             Routine.After(0, () => trace.Add("routine"));
             SynchronizationContext.Current!.Post(_ => trace.Add("awaited"), null);
+            SceneObject.Create("newcomer").Add(new Newcomer(trace)).DestroyObject();
+            phases.At(0, 0);
+            game.Send(InputKind.Press, Vector2.Zero);
             trace.Clear();
             game.Host.Step(0.02f);
-            trace.Was("fixed, frame, routine, awaited, tween, animator, late, end");
+            trace.Was(
+                "pointer, fixed, start, frame, routine, awaited, tween, animator, late, zone, visible, end, destroy"
+            );
         });
 
     [Fact]
@@ -190,9 +200,22 @@ public class LifecycleTests
             Assert.True(Vector3.Distance(new(3, 2, 0), seen[0]) < 1e-3);
         });
 
+    sealed class Newcomer(List<string> trace) : Component
+    {
+        protected override void OnStart() => trace.Add("start");
+
+        protected override void OnDestroy() => trace.Add("destroy");
+    }
+
     sealed class Phases(List<string> trace) : Component
     {
+        protected override void OnPress() => trace.Add("pointer");
+
         protected override void OnFixedStep() => trace.Add("fixed");
+
+        protected override void OnTriggerEnter(BoxCollider other) => trace.Add("zone");
+
+        protected override void OnVisible() => trace.Add("visible");
 
         protected override void OnFrame() => trace.Add("frame");
 

@@ -69,6 +69,26 @@ public class MotionTests
         });
 
     [Fact]
+    public void A_turn_goes_the_shortest_way_a_spin_the_whole_angle_and_both_ease_out_by_default() =>
+        Fresh.Run(() =>
+        {
+            var game = Driver.Stage();
+            var (turned, spun, moved) = (
+                SceneObject.Create("turned").Turned(10).Node,
+                SceneObject.Create("spun").Node,
+                SceneObject.Create("moved").Node
+            );
+            turned.RotateTo(Euler.Turn(0, 0, 350), 1);
+            spun.SpinTo(new(0, 0, 630), 1);
+            moved.MoveXTo(10, 1);
+            game.Wait(0.5f);
+            // Three quarters of the way, as out-quad is at half time.
+            Assert.Equal(-5, turned.Angle, 1);
+            Assert.Equal(112.5f, spun.Angle, 1);
+            Assert.Equal(7.5f, moved.Position.X, 2);
+        });
+
+    [Fact]
     public void Tweens_complete_in_the_order_made_unless_killed_or_their_target_is_destroyed() =>
         Fresh.Run(() =>
         {

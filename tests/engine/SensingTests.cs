@@ -25,6 +25,21 @@ public class SensingTests
         });
 
     [Fact]
+    public void A_listener_to_releases_that_throws_keeps_neither_the_others_nor_the_frame() =>
+        Fresh.Run(() =>
+        {
+            List<string> trace = [];
+            var game = Driver.Stage(() => [Box("box", 0, trace)]).Step();
+            Pointer.Released += _ => throw new InvalidOperationException();
+            Pointer.Released += thing => trace.Add($"released on {thing}");
+            Routine.After(Wait.EndOfFrame, () => trace.Add("end of frame"));
+            trace.Clear();
+            game.Send(InputKind.Press, Vector2.Zero).Send(InputKind.Release, Vector2.Zero).Host.Step(0.02f);
+            trace.Was("box.Over, box.Press, box.Release, box.Tap, released on box, end of frame");
+            Assert.Single(Logged.TakeExceptions());
+        });
+
+    [Fact]
     public void A_press_after_a_picture_lands_on_what_is_there_now() =>
         Fresh.Run(() =>
         {
@@ -209,6 +224,12 @@ public class SensingTests
             card.At(1, 0);
             game.Step(2);
             trace.Was("zone.Enter box");
+            card.At(30, 0);
+            game.Step(2);
+            trace.Was("zone.Exit box, card.Invisible");
+            card.At(1, 0);
+            game.Step(2);
+            trace.Was("zone.Enter box, card.Visible");
             card.SetActive(false);
             game.Step(2);
             trace.Was("card.Disable, zone.Exit box, card.Invisible");
