@@ -218,18 +218,19 @@ public class SensingTests
                 .At(30, 0);
             var game = Driver.Stage(() => [Box("zone", 0, trace), card]).Step();
             trace.Clear();
-            card.At(14.5f, 0);
-            game.Step(2);
-            trace.Was("card.Visible");
-            card.At(1, 0);
-            game.Step(2);
-            trace.Was("zone.Enter box");
-            card.At(30, 0);
-            game.Step(2);
-            trace.Was("zone.Exit box, card.Invisible");
-            card.At(1, 0);
-            game.Step(2);
-            trace.Was("zone.Enter box, card.Visible");
+            (float X, string Expected)[] moves =
+            [
+                (14.5f, "card.Visible"),
+                (1, "zone.Enter box"),
+                (30, "zone.Exit box, card.Invisible"),
+                (1, "zone.Enter box, card.Visible"),
+            ];
+            foreach (var (x, expected) in moves)
+            {
+                card.At(x, 0);
+                game.Step(2);
+                trace.Was(expected);
+            }
             card.SetActive(false);
             game.Step(2);
             trace.Was("card.Disable, zone.Exit box, card.Invisible");
