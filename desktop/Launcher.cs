@@ -2,9 +2,6 @@ namespace Cardmeadow.Desktop;
 
 static class Launcher
 {
-    /// <summary>What the loading screen shows. Naming too few or too many costs only time.</summary>
-    static readonly string[] FirstPictures = ["title/loading", "title/logo", "ui/bar_track"];
-
     /// <summary>Takes what a run needs from the computer, plays until the game quits, and returns the exit code.</summary>
     public static int Play(
         string dataFolder,
@@ -72,7 +69,7 @@ static class Launcher
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>
         {
-            foreach (var id in FirstPictures)
+            foreach (var id in game.FirstPictures)
                 textures.Load(Art.Get(id).Page);
         });
         Preload(game.Preloads);

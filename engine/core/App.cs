@@ -36,6 +36,12 @@ public sealed record GameDefinition(string Identifier, string Version, params Sc
     public IReadOnlyList<Action> Preloads { get; init; } = [];
 
     /// <summary>
+    /// The art that the first scene shows, by id, which a host may start to load while the scene is built. Naming too
+    /// few or too many costs only time.
+    /// </summary>
+    public IReadOnlyList<string> FirstPictures { get; init; } = [];
+
+    /// <summary>
     /// What knows the settings types' shapes ahead, so that reading them need not find those by reflection; types that
     /// it does not know still are.
     /// </summary>

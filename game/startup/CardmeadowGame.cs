@@ -16,6 +16,7 @@ public static class CardmeadowGame
         {
             Settings = SettingsJson.Default,
             Preloads = Preloads.All,
+            FirstPictures = LoadingScene.Pictures,
             BeforeFirstScene = LoadTimeHooks.BeforeFirstScene,
             AfterFirstScene = LoadTimeHooks.AfterFirstScene,
         };

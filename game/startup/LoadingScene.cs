@@ -2,6 +2,9 @@ namespace Startup;
 
 static class LoadingScene
 {
+    /// <summary>What the scene shows: a picture from each page that it draws on.</summary>
+    public static readonly string[] Pictures = ["title/loading", "title/logo", "ui/bar_track"];
+
     public static IEnumerable<IElement> Build() =>
         [
             Make.Canvas(
