@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Cardmeadow.Engine;
 
 /// <summary>A folder on the disk, which must exist.</summary>
@@ -20,11 +22,42 @@ public sealed class DiskStorage(string folder) : IStorage
             }
         );
 
-    public void Append(string name, byte[] bytes) => With(name, path => File.AppendAllBytes(path, bytes));
+    public void Append(string name, byte[] bytes) =>
+        With(
+            name,
+            path =>
+            {
+                using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+                var length = RandomAccess.GetLength(file);
+                try
+                {
+                    RandomAccess.Write(file, bytes, length);
+                }
+                catch (Exception)
+                {
+                    CutBack(file, length);
+                    throw;
+                }
+            }
+        );
 
     public void Move(string from, string to) => With(from, path => File.Move(path, PathOf(to), overwrite: true));
 
     public void Delete(string name) => With(name, File.Delete);
+
+    /// <summary>
+    /// A disk that fills up in the middle of an append keeps what fitted: half a line, which the next line would run
+    /// into. The file goes back to what it was, as a failed change leaves it.
+    /// </summary>
+    static void CutBack(SafeFileHandle file, long length)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, length);
+        }
+        // What cannot be cut back is no worse than before; the append's own failure is what is reported.
+        catch (Exception) { }
+    }
 
     string PathOf(string name) =>
         name is "" or "." or ".." || name.AsSpan().ContainsAny(Path.GetInvalidFileNameChars())

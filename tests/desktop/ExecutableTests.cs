@@ -94,6 +94,41 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     }
 
     [Fact]
+    public void On_a_full_disk_it_plays_on_logs_it_and_leaves_every_file_whole()
+    {
+        // A cap on the size of files stands in for the full disk: a write goes as far as it fits and then fails, rather
+        // than end the process. The runtime's own code memory is a file too, which the cap would stop, so it is asked to
+        // keep that in memory.
+        var preferences = $$"""{ "launchCount": 1, "padding": "{{new string('x', 5200)}}" }""";
+        File.WriteAllText(_data["preferences.json"], preferences);
+        var journal = _data["analytics-firebase.jsonl"];
+        File.WriteAllText(journal, string.Concat(Enumerable.Repeat("{\"event\":\"earlier\"}\n", 250)));
+        string Log() => File.Exists(_data["game.log"]) ? File.ReadAllText(_data["game.log"]) : "";
+        using var game = new Subprocess(
+            screen.Display,
+            [
+                "bash",
+                "-c",
+                "ulimit -f 5; exec env --ignore-signal=XFSZ DOTNET_EnableWriteXorExecute=0 \"$0\" \"$@\"",
+                RealWindow.Executable,
+                "--data-dir",
+                _data.Path,
+            ]
+        );
+        Assert.True(SpinWait.SpinUntil(() => Log().Contains("Scene: Menu"), Subprocess.Patience), Log());
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("Could not write preferences.json", Log());
+        Assert.Contains("Could not write analytics-firebase.jsonl", Log());
+        Assert.Equal(preferences, File.ReadAllText(_data["preferences.json"]));
+        var lines = File.ReadAllText(journal);
+        Assert.EndsWith("\n", lines);
+        Assert.All(lines.TrimEnd('\n').Split('\n'), line => JsonNode.Parse(line));
+    }
+
+    [Fact]
     public void A_crash_is_logged_and_the_player_is_told_where()
     {
         var installed = Path.GetDirectoryName(RealWindow.Executable)!;
