@@ -13,6 +13,7 @@ static class Launcher
     {
         try
         {
+            NativeCallStubs.CompileInBackground();
             NativeHeap.PrepareFirstPicture();
             new Thread(() => GameLoop.CompileFrameCode()) { IsBackground = true, Name = "Frame code" }.Start();
             // A thread of its own: the pool's first start costs the main thread more than the thread does.
