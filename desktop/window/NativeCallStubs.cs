@@ -16,7 +16,7 @@ static unsafe class NativeCallStubs
     static readonly string[] Holders = ["Sdl", "MonoGame.OpenGL.GL"];
 
     public static void CompileInBackground() =>
-        new Thread(Compile) { IsBackground = true, Name = "Native call stubs" }.Start();
+        new Thread(() => Log.Guard(Compile)) { IsBackground = true, Name = "Native call stubs" }.Start();
 
     static void Compile()
     {
@@ -29,7 +29,12 @@ static unsafe class NativeCallStubs
             if (monoGame.GetType(holder) is { } found)
             {
                 foreach (var type in DelegatesIn(found))
-                    _ = Marshal.GetDelegateForFunctionPointer(nowhere, type);
+                    try
+                    {
+                        _ = Marshal.GetDelegateForFunctionPointer(nowhere, type);
+                    }
+                    // This is only a head start, as for a generic delegate: its stub is made at its first use.
+                    catch (ArgumentException) { }
             }
         }
     }
