@@ -37,7 +37,8 @@ public sealed record GameDefinition(string Identifier, string Version, params Sc
 
     /// <summary>
     /// The art that the first scene shows, by id, which a host may start to load while the scene is built. Naming too
-    /// few or too many costs only time.
+    /// few or too many costs only time, but each must be a picture that there is: the desktop host's start fails at the
+    /// first that is not.
     /// </summary>
     public IReadOnlyList<string> FirstPictures { get; init; } = [];
 

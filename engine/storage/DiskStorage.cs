@@ -5,6 +5,12 @@ namespace Cardmeadow.Engine;
 /// <summary>A folder on the disk, which must exist.</summary>
 public sealed class DiskStorage(string folder) : IStorage
 {
+    /// <summary>
+    /// An append writes where the file ends when it starts, so two at once would write over each other. The file queue
+    /// makes one change at a time, but a crash's report adds its line to the log beside it.
+    /// </summary>
+    readonly Lock _appending = new();
+
     public string Location => folder;
 
     public byte[]? Read(string name) => With(name, path => File.Exists(path) ? File.ReadAllBytes(path) : null);
@@ -27,6 +33,7 @@ public sealed class DiskStorage(string folder) : IStorage
             name,
             path =>
             {
+                using var _ = _appending.EnterScope();
                 using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
                 var length = RandomAccess.GetLength(file);
                 try

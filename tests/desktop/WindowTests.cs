@@ -13,6 +13,8 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         using var data = new TempFolder();
         using var window = new RealWindow(screen, data.Path, "--debug-console");
+        using (var first = window.Capture())
+            Assert.Equal((1280, 720), (first.Width, first.Height));
 
         foreach (var (width, height) in new[] { (1280, 720), (800, 900), (1900, 540), (1920, 1080) })
         {

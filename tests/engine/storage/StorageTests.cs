@@ -120,6 +120,33 @@ public sealed class StorageTests
         Assert.Throws<IOException>(() => files.Read("../save"));
     }
 
+    /// <summary>
+    /// A crash's report adds its line to the log straight, while the file queue's worker may be adding to it.
+    /// </summary>
+    [Fact]
+    public void Appends_to_one_file_from_two_threads_at_once_keep_every_line()
+    {
+        using var folder = new TempFolder();
+        var storage = new DiskStorage(folder.Path);
+        Thread[] writers =
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(writer => new Thread(() =>
+                {
+                    for (var line = 0; line < 1000; line++)
+                        storage.Append("log", Bytes($"{writer} {line}\n"));
+                })),
+        ];
+
+        foreach (var writer in writers)
+            writer.Start();
+        foreach (var writer in writers)
+            writer.Join();
+
+        Assert.Equal(2000, File.ReadAllLines(folder["log"]).Distinct().Count());
+    }
+
     [Fact]
     public void Changes_held_for_a_frame_are_seen_at_once_and_start_when_released_or_drained()
     {
