@@ -70,6 +70,10 @@ static class Launcher
         Pointer.Released += static thing => Log.Info($"Click: {thing?.Name ?? "nothing"}");
         var pictures = Task.Run(() =>
         {
+            // The largest page: decoded only once the first picture named it, it held up most starts of a scene with
+            // text. Decoded for one without, it slowed the start.
+            if (game.FirstShowsText)
+                textures.Load(Art.GlyphPage);
             foreach (var id in game.FirstPictures)
                 textures.Load(Art.Get(id).Page);
         });

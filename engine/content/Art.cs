@@ -59,6 +59,10 @@ public static class Art
 
     /// <summary>The glyphs' page comes first.</summary>
     public static IReadOnlyList<Page> Pages => AllPages;
+
+    /// <summary>Where the glyphs are baked, and <see cref="White"/>.</summary>
+    public static Page GlyphPage => AllPages[0];
+
     public static IEnumerable<Picture> Pictures => ById.Values;
 
     internal static Font Bold { get; }

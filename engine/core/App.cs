@@ -42,6 +42,9 @@ public sealed record GameDefinition(string Identifier, string Version, params Sc
     /// </summary>
     public IReadOnlyList<string> FirstPictures { get; init; } = [];
 
+    /// <summary>Whether the first scene writes anything, so that a host may start to load the glyphs too.</summary>
+    public bool FirstShowsText { get; init; }
+
     /// <summary>
     /// What knows the settings types' shapes ahead, so that reading them need not find those by reflection; types that
     /// it does not know still are.

@@ -11,7 +11,8 @@ static class SampleScene
     const string Background = "backdrops/level_0";
     static readonly string[] Suits = ["hearts", "clubs", "diamonds", "spades"];
 
-    public static GameDefinition Definition => new("bench.sample", "1.0.0", new SceneDefinition("Sample", Build));
+    public static GameDefinition Definition =>
+        new("bench.sample", "1.0.0", new SceneDefinition("Sample", Build)) { FirstShowsText = true };
 
     static IEnumerable<IElement> Build() =>
         [
