@@ -10,18 +10,10 @@ public class QuickPlayTests
 
     static Driver Rush(Driver game, string moves)
     {
-        var points = moves.Split(' ').Select(move => Camera.Flatten(Target(move).Node.Position)).ToList();
+        var points = moves.Split(' ').Select(move => Camera.Flatten(Target(game, move).Node.Position)).ToList();
         foreach (var point in points)
             game.TapAt(point).Wait(Pace);
         return game.Rest();
-
-        Card Target(string move) =>
-            move switch
-            {
-                "draw" => InPile[0],
-                "booster" => WildCard.CurrentPaidWildCard!,
-                _ => game.Card(move),
-            };
     }
 
     [Theory]
