@@ -47,6 +47,20 @@ public class QuickPlayTests
             Assert.Equal(("wild", "9s", 1), (game.Current, game.Pile, GoldGained));
         });
 
+    [Theory]
+    [InlineData("5h", "5h")]
+    [InlineData("booster", "wild")]
+    public void A_tap_on_a_card_that_an_undo_flies_back_is_made_once_it_is_back(string move, string played) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h, Qc", "4s 9s");
+            var card = Target(game, move);
+            game.Tap(card).Rest().Tap(Hud.Undo).Step(3);
+            Assert.True(card.IsFlyingBack, "It is back already.");
+            Assert.Equal("4s", game.TapAt(card).Current);
+            Assert.Equal(played, game.Rest().Current);
+        });
+
     [Fact]
     public void A_waiting_tap_is_not_made_behind_a_popup() =>
         Fresh.Run(() =>
