@@ -113,6 +113,24 @@ public class ObstacleTests
             Assert.True(IsWon);
         });
 
+    [Theory]
+    [InlineData("4", 0)]
+    [InlineData("red", 0)]
+    [InlineData("9", 1)]
+    [InlineData("clubs", 1)]
+    [InlineData("black", 1)]
+    public void A_big_card_opens_a_code_as_its_first_half_and_not_as_its_second(string code, int closed) =>
+        Fresh.Run(() =>
+        {
+            // Its second half is what plays it on the 10.
+            var level = Sketch.Level("big 4h 9c x:-7, Jd x:4", "10s").WithLocker(0, CodeLockerDirection.RIGHT, code);
+            var game = Play.Level(level).PlayCards("4h");
+            Assert.Equal(
+                ("4h", closed),
+                (game.Current, GameManager.Instance.codeLockerManagers[0].codeLockerValues.Count)
+            );
+        });
+
     [Fact]
     public void Only_a_locker_in_view_takes_a_card_and_the_first_made_of_those() =>
         Fresh.Run(() =>
