@@ -43,6 +43,7 @@ static unsafe partial class Sdl
 
     public static string? Error => Marshal.PtrToStringUTF8(GetError());
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+    public static string? AudioDriver => Marshal.PtrToStringUTF8(GetCurrentAudioDriver());
 
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -116,6 +117,9 @@ static unsafe partial class Sdl
         int allowedChanges
     );
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetNumAudioDevices")]
+    public static partial int GetNumAudioDevices(int captures);
+
     [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static partial void PauseAudioDevice(uint device, int paused);
 
@@ -127,6 +131,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentAudioDriver")]
+    private static partial nint GetCurrentAudioDriver();
 
     /// <summary>A union: which fields mean something depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
