@@ -33,6 +33,7 @@ static unsafe partial class Sdl
     public enum EventType : uint
     {
         Window = 0x200,
+        SystemMessage = 0x201,
         KeyDown = 0x300,
         Text = 0x303,
         Motion = 0x400,
@@ -67,6 +68,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, Event*, int> watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_EventState")]
+    public static partial byte EventState(EventType type, int state);
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void DelEventWatch(delegate* unmanaged<nint, Event*, int> watch, nint userData);
@@ -142,6 +146,9 @@ static unsafe partial class Sdl
         [FieldOffset(0)]
         public EventType Type;
 
+        [FieldOffset(8)]
+        public WindowsMessage* Message;
+
         [FieldOffset(12)]
         public byte WindowEvent;
 
@@ -168,6 +175,22 @@ static unsafe partial class Sdl
 
         [FieldOffset(32)]
         public float Notches;
+    }
+
+    /// <summary>What the system told a window, as SDL passes it on from Windows.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowsMessage
+    {
+        public const int FromWindows = 1;
+
+        public byte Major;
+        public byte Minor;
+        public byte Patch;
+        public int Subsystem;
+        public nint Window;
+        public uint Code;
+        public nuint WParam;
+        public nint LParam;
     }
 
     public readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
