@@ -24,5 +24,6 @@ public static class Layers
 
     /// <summary>A tutorial's note, with its frame and hand, over the card that it is about.</summary>
     public const int TutorialNote = 5002;
+
     public const int Curtain = 6000;
 }
