@@ -84,6 +84,18 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
     public static partial int GetCurrentDisplayMode(int display, out DisplayMode mode);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, out Area area);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(
+        nint window,
+        out int top,
+        out int left,
+        out int bottom,
+        out int right
+    );
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -192,6 +204,8 @@ static unsafe partial class Sdl
         public nuint WParam;
         public nint LParam;
     }
+
+    public readonly record struct Area(int X, int Y, int Width, int Height);
 
     public readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 

@@ -1,6 +1,8 @@
 namespace CardBehaviours;
 
-/// <summary>A card of two values, either of which plays. For the streak and the goals it counts as its first.</summary>
+/// <summary>
+/// A card of two values, either of which plays. For the streak, the goals and the codes it counts as its first.
+/// </summary>
 public sealed class BigCard : BasicCard
 {
     public CardSymbol firstSymbol;
@@ -36,9 +38,6 @@ public sealed class BigCard : BasicCard
         );
         ShowBetEdge();
     }
-
-    public override bool Opens(Code code) =>
-        base.Opens(code) || code.Equal(secondNumber) || code.Equal(secondSymbol) || code.Equal(secondSymbol.ToColor());
 
     public override void MoveToCurrentCard(Node target)
     {

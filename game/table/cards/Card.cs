@@ -143,8 +143,8 @@ public partial class Card : Component
     /// <summary>The kind's own part of an undo, once the card has been put back.</summary>
     public virtual void UndoSelf() { }
 
-    /// <summary>Whether it shows that number, suit or colour.</summary>
-    public virtual bool Opens(Code code) => code.Equal(number) || code.Equal(symbol) || code.Equal(cardColor);
+    /// <summary>Whether it shows that number, suit or colour: a big card, those of its first half.</summary>
+    public bool Opens(Code code) => code.Equal(number) || code.Equal(symbol) || code.Equal(cardColor);
 
     public bool PreCheckPlayability() => isPlayable && IsVisible && !HasCodeLockerInFront() && CheckRopeAvailability();
 
