@@ -37,6 +37,10 @@ public sealed class BigCard : BasicCard
         ShowBetEdge();
     }
 
+    public override bool Shows(SimpleCardData value) =>
+        value == new SimpleCardData(firstSymbol, firstNumber)
+        || value == new SimpleCardData(secondSymbol, secondNumber);
+
     public override bool Opens(Code code) =>
         base.Opens(code) || code.Equal(secondNumber) || code.Equal(secondSymbol) || code.Equal(secondSymbol.ToColor());
 
