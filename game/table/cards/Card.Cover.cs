@@ -81,7 +81,8 @@ public partial class Card
         if (!hasTwoSide)
             return;
         _facesUp = changeState ? !_facesUp : isPlayable;
-        if (_facesUp)
+        // A card that an undo turns up showed its face before, and keeps what it showed.
+        if (_facesUp && !isUndo)
             SettleSuit();
         if (isForceToFrontCard)
         {
