@@ -54,6 +54,15 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return new(RandomSuit(), number);
     }
 
+    /// <summary>Whether a card in sight other than that one shows the value: a face-up card on the table, or the current card.</summary>
+    public static bool IsInSight(SimpleCardData value, Card except)
+    {
+        foreach (var card in Instance.cardsOnTable)
+            if (card != except && card is { isUsed: false, ShowsFace: true, IsVisible: true } && card.Shows(value))
+                return true;
+        return GameManager.Instance.currentCard is { } current && current != except && current.Shows(value);
+    }
+
     public void SetCurrentLevel() =>
         LevelNumber = GameConstructSet.CurrentLevel = LevelSaveLoadManager.Instance.ChosenIndex;
 
