@@ -103,7 +103,8 @@ public partial class Card : Component
     /// <summary>
     /// Two cards of one number and suit in sight at once read as a mistake. So a suit that was left to chance becomes,
     /// as the card first shows its face, the other suit of its colour, where a card in sight shows this one and none
-    /// that one. Its number and colour stay, and with them the play. An undo of the move takes the choice back too.
+    /// that one, unless the level's goals or codes name either. Its number and colour stay, and with them the play. An
+    /// undo of the move takes the choice back too.
     /// </summary>
     protected void SettleSuit()
     {
@@ -117,7 +118,11 @@ public partial class Card : Component
                 (symbol, suitIsOpen) = (dealt, true);
                 SetFrontSprite();
             });
-        if (CardManager.IsInSight(new(dealt, number), this) && !CardManager.IsInSight(new(dealt.Twin(), number), this))
+        if (
+            !CardManager.RulesName(dealt)
+            && CardManager.IsInSight(new(dealt, number), this)
+            && !CardManager.IsInSight(new(dealt.Twin(), number), this)
+        )
         {
             symbol = dealt.Twin();
             SetFrontSprite();

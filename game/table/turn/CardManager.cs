@@ -63,6 +63,26 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return GameManager.Instance.currentCard is { } current && current != except && current.Shows(value);
     }
 
+    /// <summary>
+    /// Whether the level's rules tell that suit from the other of its colour: a challenge goal or a code that names
+    /// either. There a suit left to chance keeps the one it was dealt, so that the goals and the codes stay as they were.
+    /// </summary>
+    public static bool RulesName(CardSymbol suit)
+    {
+        var twin = suit.Twin();
+        if (
+            GameUIManager.Live?.challengeGoalsController is { currentChallengeLevelInfo: { } goal }
+            && goal.challengeGoalType == ChallengeGoalType.Symbol
+            && (goal.symbolGoalSequence.Contains(suit) || goal.symbolGoalSequence.Contains(twin))
+        )
+            return true;
+        foreach (var locker in GameManager.Instance.codeLockerManagers)
+        foreach (var code in locker.codeLockerValues)
+            if (code.Equal(suit) || code.Equal(twin))
+                return true;
+        return false;
+    }
+
     public void SetCurrentLevel() =>
         LevelNumber = GameConstructSet.CurrentLevel = LevelSaveLoadManager.Instance.ChosenIndex;
 

@@ -235,6 +235,35 @@ public class TurnTests
                 );
         });
 
+    /// <summary>A goal or a code that names a suit tells it from the other of its colour, so chance's suit stays.</summary>
+    [Theory]
+    [InlineData("code")]
+    [InlineData("goal")]
+    public void A_suit_left_to_chance_stays_where_the_level_names_it(string rule) =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level("6c, 6h, Jd", "6? 6? 6? 6? 6? 9s");
+            var game = Play.Level(
+                rule == "code" ? level.WithLocker(30, CodeLockerDirection.RIGHT, "hearts clubs") : level,
+                () =>
+                {
+                    if (rule != "goal")
+                        return;
+                    PlayerDataManager.Set(CoffrelIds.IsRegularLevel, false);
+                    ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[1] = new()
+                    {
+                        challengeGoalType = ChallengeGoalType.Symbol,
+                        symbolGoalSequence = [CardSymbol.Diamonds, CardSymbol.Spades],
+                    };
+                }
+            );
+            for (var draw = 0; draw < 4; draw++)
+            {
+                var dealt = InPile[0].Code();
+                Assert.Equal(dealt, game.Draw().Current);
+            }
+        });
+
     /// <param name="expected">For each table card from left to right, and then for the pile as a whole: "s" shifted,
     /// "-" as authored, "r" random numbers in the authored suits.</param>
     [Theory]
