@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Cardmeadow.Engine;
 
@@ -41,6 +42,19 @@ public sealed class Text : Graphic
         {
             Typeset();
             return _fittedSize;
+        }
+    }
+
+    /// <summary>What each line shows, without the spaces at which the lines break; a picture as &lt;sprite=N&gt;.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Typeset();
+            var lines = _setter.LineWidths.Select(_ => new StringBuilder()).ToArray();
+            foreach (var letter in _setter.Letters)
+                lines[letter.Line].Append(letter.Font is null ? $"<sprite={letter.Index}>" : letter.Character);
+            return [.. lines.Select(line => line.ToString().TrimEnd())];
         }
     }
 
@@ -125,10 +139,16 @@ public sealed class Text : Graphic
         var smallest = MathF.Min(MinFontSize, FontSize);
         for (_fittedSize = FontSize; ; _fittedSize = MathF.Max(smallest, _fittedSize * ShrinkStep))
         {
-            var lastTry = _fittedSize <= smallest;
-            _setter.Break(Wraps && room.X > 0 ? room.X / _fittedSize : float.MaxValue, insideWords: lastTry);
-            if (lastTry || Fits(_fittedSize))
-                return;
+            var (lastTry, width) = (
+                _fittedSize <= smallest,
+                Wraps && room.X > 0 ? room.X / _fittedSize : float.MaxValue
+            );
+            _setter.Break(width, insideWords: lastTry);
+            if (!lastTry && !Fits(_fittedSize))
+                continue;
+            // Balancing keeps the lines and narrows them, so what fits still fits.
+            _setter.Break(width, insideWords: lastTry, balanced: true);
+            return;
         }
     }
 

@@ -8,6 +8,9 @@ internal sealed class Typesetter
     public const float LineHeight = 1.25f;
     public const float SpriteSize = 1.15f;
 
+    /// <summary>How much narrower a paragraph is tried when its lines are balanced.</summary>
+    const float Narrowing = 0.001f;
+
     /// <summary>A glyph of a font or, without a font, the inline picture of that index.</summary>
     public record struct Letter(Font? Font, int Index, char Character, float Advance)
     {
@@ -44,36 +47,86 @@ internal sealed class Typesetter
         }
     }
 
-    /// <summary>Breaks at spaces, and inside a word only if told to.</summary>
-    public void Break(float width, bool insideWords)
+    /// <summary>
+    /// Breaks at spaces, and inside a word only if told to. Balanced, each paragraph of more than one line is made as
+    /// narrow as it can be in as many lines, so that its last line is not a word or two left over from the others.
+    /// </summary>
+    public void Break(float width, bool insideWords, bool balanced = false)
     {
         LineWidths.Clear();
         var letters = CollectionsMarshal.AsSpan(Letters);
-        var (x, widest, space) = (0f, 0f, -1);
-        for (var i = 0; i < letters.Length; i++)
+        var start = 0;
+        do start = balanced && !insideWords ? Balance(letters, start, width) : Lay(letters, start, width, insideWords);
+        while (start >= 0);
+        var widest = 0f;
+        foreach (var length in LineWidths)
+            widest = MathF.Max(widest, length);
+        Size = new(widest, (LineWidths.Count - 1) * LineHeight + 1);
+    }
+
+    /// <summary>
+    /// Lays out the paragraph at the narrowest width that takes no more lines than the given one. A narrower width only
+    /// ever moves words down, so the last line holds all the words that it can in as many lines.
+    /// </summary>
+    int Balance(Span<Letter> letters, int start, float width)
+    {
+        var first = LineWidths.Count;
+        var next = Lay(letters, start, width, insideWords: false);
+        var lines = LineWidths.Count - first;
+        if (lines < 2)
+            return next;
+        var chosen = width;
+        for (var widest = Widest(first); ; )
+        {
+            var narrower = widest - Narrowing;
+            LineWidths.RemoveRange(first, LineWidths.Count - first);
+            Lay(letters, start, narrower, insideWords: false);
+            // A word wider than the width stays whole on a line of its own, and then the widest line stops shrinking.
+            if (LineWidths.Count - first > lines || Widest(first) >= widest)
+                break;
+            (chosen, widest) = (narrower, Widest(first));
+        }
+        LineWidths.RemoveRange(first, LineWidths.Count - first);
+        return Lay(letters, start, chosen, insideWords: false);
+    }
+
+    /// <summary>Lays out one paragraph as it comes; returns where the next one starts, or -1 after the last.</summary>
+    int Lay(Span<Letter> letters, int start, float width, bool insideWords)
+    {
+        var (x, space) = (0f, -1);
+        for (var i = start; i < letters.Length; i++)
         {
             var character = letters[i].Character;
             (letters[i].Line, letters[i].X) = (LineWidths.Count, x);
             if (character == '\n')
-                EndLine(x);
-            // A picture stays with the amount that follows it.
-            else if (character == ' ' && (i == 0 || letters[i - 1].Font is not null))
+            {
+                LineWidths.Add(x);
+                return i + 1;
+            }
+            if (BreaksAt(letters, i))
                 (space, x) = (i, x + letters[i].Advance);
             else if (x + letters[i].Advance <= width || x == 0 || (space < 0 && !insideWords))
                 x += letters[i].Advance;
             else
             {
                 i = space >= 0 ? space : i - 1;
-                EndLine(space >= 0 ? letters[space].X : x);
+                LineWidths.Add(space >= 0 ? letters[space].X : x);
+                (x, space) = (0, -1);
             }
         }
-        EndLine(x);
-        Size = new(widest, (LineWidths.Count - 1) * LineHeight + 1);
+        LineWidths.Add(x);
+        return -1;
+    }
 
-        void EndLine(float length)
-        {
-            LineWidths.Add(length);
-            (x, widest, space) = (0, MathF.Max(widest, length), -1);
-        }
+    /// <summary>A space, but not one after a picture: a picture stays with the amount that follows it.</summary>
+    static bool BreaksAt(Span<Letter> letters, int i) =>
+        letters[i].Character == ' ' && (i == 0 || letters[i - 1].Font is not null);
+
+    float Widest(int firstLine)
+    {
+        var widest = 0f;
+        for (var line = firstLine; line < LineWidths.Count; line++)
+            widest = MathF.Max(widest, LineWidths[line]);
+        return widest;
     }
 }

@@ -267,6 +267,43 @@ public class SensingTests
             Assert.True(text.Sized(40, 20).Overflows);
         });
 
+    [Theory]
+    [InlineData(
+        840,
+        "A wild card goes on anything, and anything goes on it.",
+        "A wild card goes on anything,|and anything goes on it."
+    )]
+    [InlineData(
+        840,
+        "Aces and kings are neighbours: each goes on the other.",
+        "Aces and kings are neighbours:|each goes on the other."
+    )]
+    [InlineData(
+        840,
+        "The longer your run, the more gold each card pays.",
+        "The longer your run, the|more gold each card pays."
+    )]
+    [InlineData(500, "Play the card one above or below.", "Play the card one|above or below.")]
+    [InlineData(
+        840,
+        "Clear the table.\nAces and kings are neighbours: each goes on the other.",
+        "Clear the table.|Aces and kings are neighbours:|each goes on the other."
+    )]
+    [InlineData(840, "Play the card one above or below.", "Play the card one above or below.")]
+    // The long word leaves no room beside it, however the lines are broken.
+    [InlineData(560, "Unbelievablyunbreakablewords go", "Unbelievablyunbreakablewords|go")]
+    public void Wrapped_lines_are_balanced_so_that_no_word_is_left_alone_where_it_need_not_be(
+        float width,
+        string words,
+        string lines
+    ) =>
+        Fresh.Run(() =>
+        {
+            var text = Make.Text(words, 34, Color.White).Sized(width, 200);
+            Driver.Stage(() => [Make.Canvas("canvas", 0, text)]);
+            Assert.Equal((34, lines), (text.FittedSize, string.Join('|', text.Lines)));
+        });
+
     [Fact]
     public void Every_listener_of_a_zone_hears_and_one_that_was_away_hears_anew() =>
         Fresh.Run(() =>
