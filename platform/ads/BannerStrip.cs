@@ -6,7 +6,7 @@ sealed class BannerStrip(Text tip) : Component
     const float Height = 40;
     const float SecondsPerTip = 30;
 
-    /// <summary>The strip stands whole this far above the bottom edge, in the room that the screens keep free for it.</summary>
+    /// <summary>It stands whole this far above the bottom edge, in the room that the screens keep free for it.</summary>
     const float Margin = 8;
 
     public static BannerStrip Open(Color background, bool wide, Action clicked)
