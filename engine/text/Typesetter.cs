@@ -56,7 +56,7 @@ internal sealed class Typesetter
         LineWidths.Clear();
         var letters = CollectionsMarshal.AsSpan(Letters);
         var start = 0;
-        do start = balanced && !insideWords ? Balance(letters, start, width) : Lay(letters, start, width, insideWords);
+        do start = balanced ? Balance(letters, start, width, insideWords) : Lay(letters, start, width, insideWords);
         while (start >= 0);
         var widest = 0f;
         foreach (var length in LineWidths)
@@ -66,28 +66,35 @@ internal sealed class Typesetter
 
     /// <summary>
     /// Lays out the paragraph at the narrowest width that takes no more lines than the given one. A narrower width only
-    /// ever moves words down, so the last line holds all the words that it can in as many lines.
+    /// ever moves words down, so the last line holds all the words that it can in as many lines. A paragraph with a
+    /// word wider than the width is laid out as it comes.
     /// </summary>
-    int Balance(Span<Letter> letters, int start, float width)
+    int Balance(Span<Letter> letters, int start, float width, bool insideWords)
     {
         var first = LineWidths.Count;
         var next = Lay(letters, start, width, insideWords: false);
         var lines = LineWidths.Count - first;
+        if (Widest(first) > width)
+            return insideWords ? Relay(letters, start, first, width, insideWords: true) : next;
         if (lines < 2)
             return next;
         var chosen = width;
-        for (var widest = Widest(first); ; )
+        while (true)
         {
-            var narrower = widest - Narrowing;
-            LineWidths.RemoveRange(first, LineWidths.Count - first);
-            Lay(letters, start, narrower, insideWords: false);
-            // A word wider than the width stays whole on a line of its own, and then the widest line stops shrinking.
-            if (LineWidths.Count - first > lines || Widest(first) >= widest)
+            var narrower = Widest(first) - Narrowing;
+            Relay(letters, start, first, narrower, insideWords: false);
+            if (LineWidths.Count - first > lines || Widest(first) > narrower)
                 break;
-            (chosen, widest) = (narrower, Widest(first));
+            chosen = narrower;
         }
-        LineWidths.RemoveRange(first, LineWidths.Count - first);
-        return Lay(letters, start, chosen, insideWords: false);
+        return Relay(letters, start, first, chosen, insideWords: false);
+    }
+
+    /// <summary>Lays out again the paragraph whose first line is the given one.</summary>
+    int Relay(Span<Letter> letters, int start, int firstLine, float width, bool insideWords)
+    {
+        LineWidths.RemoveRange(firstLine, LineWidths.Count - firstLine);
+        return Lay(letters, start, width, insideWords);
     }
 
     /// <summary>Lays out one paragraph as it comes; returns where the next one starts, or -1 after the last.</summary>

@@ -299,9 +299,14 @@ public class SensingTests
     ) =>
         Fresh.Run(() =>
         {
-            var text = Make.Text(words, 34, Color.White).Sized(width, 200);
-            Driver.Stage(() => [Make.Canvas("canvas", 0, text)]);
-            Assert.Equal((34, lines), (text.FittedSize, string.Join('|', text.Lines)));
+            // Both a text that may shrink and one that may not, as in a page of running text.
+            var texts = new[] { 14f, 34 }
+                .Select(smallest =>
+                    Make.Text(words, 34, Color.White).Sized(width, 200).Set(text => text.MinFontSize = smallest)
+                )
+                .ToList();
+            Driver.Stage(() => [Make.Canvas("canvas", 0, texts)]);
+            Assert.All(texts, text => Assert.Equal((34, lines), (text.FittedSize, string.Join('|', text.Lines))));
         });
 
     [Fact]
