@@ -13,7 +13,7 @@ public sealed class Text : Graphic
     const float ShadowDrop = 0.06f;
 
     readonly Typesetter _setter = new();
-    (string, float, float, Vector2, bool, bool) _setFor;
+    (string, float, float, Vector2, bool, bool, float) _setFor;
     float _fittedSize;
 
     /// <summary>The inline pictures, by their number.</summary>
@@ -131,7 +131,7 @@ public sealed class Text : Graphic
     void Typeset()
     {
         var (room, heavy) = (Node.Size, Heavy || Outline is not null);
-        var wanted = (Value, FontSize, MinFontSize, room, heavy, Wraps);
+        var wanted = (Value, FontSize, MinFontSize, room, heavy, Wraps, Alignment.X);
         if (_setFor == wanted)
             return;
         _setFor = wanted;
@@ -146,8 +146,9 @@ public sealed class Text : Graphic
             _setter.Break(width, insideWords: lastTry);
             if (!lastTry && !Fits(_fittedSize))
                 continue;
-            // Balancing keeps the lines and narrows them, so what fits still fits.
-            _setter.Break(width, insideWords: lastTry, balanced: true);
+            // Centred lines are seen as one shape, and so are balanced; lines along an edge keep them as full as they
+            // can. Either way the lines are as many and no wider, so what fits still fits.
+            _setter.Break(width, insideWords: lastTry, balanced: Alignment.X == Anchor.Center.X);
             return;
         }
     }

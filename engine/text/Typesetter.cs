@@ -49,14 +49,15 @@ internal sealed class Typesetter
 
     /// <summary>
     /// Breaks at spaces, and inside a word only if told to. Balanced, each paragraph of more than one line is made as
-    /// narrow as it can be in as many lines, so that its last line is not a word or two left over from the others.
+    /// narrow as it can be in as many lines, so that its lines are alike; otherwise its last line is only kept from
+    /// holding a single word.
     /// </summary>
     public void Break(float width, bool insideWords, bool balanced = false)
     {
         LineWidths.Clear();
         var letters = CollectionsMarshal.AsSpan(Letters);
         var start = 0;
-        do start = balanced ? Balance(letters, start, width, insideWords) : Lay(letters, start, width, insideWords);
+        do start = Paragraph(letters, start, width, insideWords, balanced);
         while (start >= 0);
         var widest = 0f;
         foreach (var length in LineWidths)
@@ -65,18 +66,18 @@ internal sealed class Typesetter
     }
 
     /// <summary>
-    /// Lays out the paragraph at the narrowest width that takes no more lines than the given one. A narrower width only
-    /// ever moves words down, so the last line holds all the words that it can in as many lines. A paragraph with a
-    /// word wider than the width is laid out as it comes.
+    /// Lays out a paragraph at the widest width that does what is asked in no more lines than the given width takes. A
+    /// narrower width only ever moves words down, so the narrowest leaves the last line all the words that it can hold.
+    /// A paragraph with a word wider than the width is laid out as it comes.
     /// </summary>
-    int Balance(Span<Letter> letters, int start, float width, bool insideWords)
+    int Paragraph(Span<Letter> letters, int start, float width, bool insideWords, bool balanced)
     {
         var first = LineWidths.Count;
         var next = Lay(letters, start, width, insideWords: false);
         var lines = LineWidths.Count - first;
         if (Widest(first) > width)
             return insideWords ? Relay(letters, start, first, width, insideWords: true) : next;
-        if (lines < 2)
+        if (lines < 2 || !balanced && !EndsInOneWord(letters, start, next))
             return next;
         var chosen = width;
         while (true)
@@ -86,6 +87,8 @@ internal sealed class Typesetter
             if (LineWidths.Count - first > lines || Widest(first) > narrower)
                 break;
             chosen = narrower;
+            if (!balanced && !EndsInOneWord(letters, start, next))
+                break;
         }
         return Relay(letters, start, first, chosen, insideWords: false);
     }
@@ -123,6 +126,19 @@ internal sealed class Typesetter
         }
         LineWidths.Add(x);
         return -1;
+    }
+
+    /// <summary>Whether the last line laid out, which ends where the paragraph does (-1: with the text), holds one word.</summary>
+    bool EndsInOneWord(Span<Letter> letters, int start, int end)
+    {
+        var (last, words, inWord) = (LineWidths.Count - 1, 0, false);
+        for (var i = (end < 0 ? letters.Length : end) - 1; i >= start && letters[i].Line == last; i--)
+        {
+            var gap = BreaksAt(letters, i) || letters[i].Character == '\n';
+            words += !gap && !inWord ? 1 : 0;
+            inWord = !gap;
+        }
+        return words < 2;
     }
 
     /// <summary>A space, but not one after a picture: a picture stays with the amount that follows it.</summary>
