@@ -45,7 +45,7 @@ public sealed class Text : Graphic
         }
     }
 
-    /// <summary>What each line shows, without the spaces at which it breaks; a picture as /// <summary>What each line shows, without the spaces at which the lines break; a picture as &lt;sprite=N&gt;.</summary>lt;sprite=N/// <summary>What each line shows, without the spaces at which the lines break; a picture as &lt;sprite=N&gt;.</summary>gt;.</summary>
+    /// <summary>What each line shows, without the spaces at which it breaks; a picture as &lt;sprite=N&gt;.</summary>
     public IReadOnlyList<string> Lines
     {
         get
