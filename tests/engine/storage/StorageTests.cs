@@ -45,6 +45,40 @@ public sealed class StorageTests
         }
     }
 
+    /// <summary>Damage within a value leaves the file readable, so only the value's owner can tell.</summary>
+    [Fact]
+    public void The_spare_keeps_its_own_copy_of_a_value_that_was_not_set_since_the_start()
+    {
+        var preferences = Restart();
+        preferences.Set("store", "good");
+        preferences.Set("coins", 1);
+        preferences.Flush();
+        _disk["preferences.json"] = Bytes(Encoding.UTF8.GetString(_disk["preferences.json"]).Replace("good", "gaod"));
+
+        for (var run = 2; run <= 3; run++)
+        {
+            preferences = Restart();
+            Assert.Equal(("gaod", "good"), (preferences.Get("store", ""), preferences.GetSpare("store", "")));
+            preferences.Set("coins", run);
+            preferences.Flush();
+            Assert.Equal(("gaod", run), Saved("preferences.json"));
+            Assert.Equal(("good", run), Saved("preferences.spare.json"));
+        }
+
+        preferences.Set("store", "new");
+        preferences.Flush();
+        Assert.Equal(Saved("preferences.json"), Saved("preferences.spare.json"));
+        preferences.Delete("store");
+        preferences.Flush();
+        Assert.Equal(("", "-"), (Restart().Get("store", ""), Restart().GetSpare("store", "-")));
+
+        (string, int) Saved(string name)
+        {
+            var file = JsonNode.Parse(_disk[name])!;
+            return ((string?)file["store"] ?? "", (int)file["coins"]!);
+        }
+    }
+
     [Fact]
     public void A_damaged_file_that_could_not_be_renamed_at_first_is_still_not_overwritten()
     {
