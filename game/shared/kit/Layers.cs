@@ -19,4 +19,7 @@ public static class Layers
     public const int Flights = 4500;
     public const int Tutorial = 5000;
     public const int Curtain = 6000;
+
+    /// <summary>What the player is to read whatever else is up, and which lets taps through.</summary>
+    public const int Notice = 7000;
 }

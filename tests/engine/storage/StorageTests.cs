@@ -118,6 +118,42 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_spell_of_failed_saves_lasts_until_every_file_is_written_and_the_first_that_works_tries_the_rest()
+    {
+        var storage = new MemoryStorage(_disk) { IsFull = true };
+        var files = new FileQueue(storage, inBackground: false);
+
+        files.Append("log", Bytes("line\n"), limit: 100);
+        Assert.Null(files.SaveFailure);
+        files.Replace("save", Bytes("1"));
+        var failure = Assert.IsType<StorageException>(files.SaveFailure);
+        files.Replace("other", Bytes("2"));
+        files.Replace("save", Bytes("3"));
+        Assert.Equal(StorageTrouble.Full, failure.Trouble);
+        Assert.Same(failure, files.SaveFailure);
+
+        storage.IsFull = false;
+        files.Replace("save", Bytes("4"));
+        Assert.Null(files.SaveFailure);
+        Assert.Equal("2 4", $"{Encoding.UTF8.GetString(_disk["other"])} {Encoding.UTF8.GetString(_disk["save"])}");
+
+        storage.IsReadOnly = true;
+        files.Delete("other");
+        Assert.Equal(StorageTrouble.ReadOnly, Assert.IsType<StorageException>(files.SaveFailure).Trouble);
+    }
+
+    [Fact]
+    public void A_disk_with_no_room_is_said_to_be_full()
+    {
+        // Linux's device that is always full.
+        if (!File.Exists("/dev/full"))
+            return;
+        var disk = new DiskStorage("/dev");
+        foreach (var write in (Action[])[() => disk.Write("full", new byte[10_000]), () => disk.Append("full", [1])])
+            Assert.Equal(StorageTrouble.Full, Assert.Throws<StorageException>(write).Trouble);
+    }
+
+    [Fact]
     public void A_line_file_keeps_its_newest_lines_whole_within_its_limit()
     {
         var files = new FileQueue(new MemoryStorage(_disk), inBackground: false);
