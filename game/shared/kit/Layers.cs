@@ -26,4 +26,7 @@ public static class Layers
     public const int TutorialNote = 5002;
 
     public const int Curtain = 6000;
+
+    /// <summary>What the player is to read whatever else is up, and which lets taps through.</summary>
+    public const int Notice = 7000;
 }
