@@ -19,6 +19,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     bool _isFocused = true;
     bool _isMinimized;
     bool _hasNewScene;
+    bool _hasQuit;
 
     /// <param name="host">What the engine runs on.</param>
     /// <param name="starting">The start of the engine, which is left alone until this is done, and its first picture.</param>
@@ -39,6 +40,12 @@ class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = Title;
         Window.AllowUserResizing = true;
         Scenes.ActiveChanged += (_, _) => _hasNewScene = true;
+        host.Events.SessionEnds += () =>
+        {
+            Log.Info("The session ends.");
+            Quit();
+            host.RequestQuit();
+        };
     }
 
     protected GraphicsDeviceManager Graphics { get; }
@@ -123,11 +130,20 @@ class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void EndRun()
     {
+        Quit();
+        // Before MonoGame shuts SDL down.
+        _host.Dispose();
+    }
+
+    /// <summary>Between frames, and once.</summary>
+    void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
         _host.Speakers.SetPaused(true);
         Log.Info("Quitting.");
         GameLoop.Quit();
-        // Before MonoGame shuts SDL down.
-        _host.Dispose();
     }
 
     /// <summary>

@@ -39,6 +39,10 @@ public sealed class BigCard : BasicCard
         ShowBetEdge();
     }
 
+    public override bool Shows(SimpleCardData value) =>
+        value == new SimpleCardData(firstSymbol, firstNumber)
+        || value == new SimpleCardData(secondSymbol, secondNumber);
+
     public override void MoveToCurrentCard(Node target)
     {
         base.MoveToCurrentCard(target);
