@@ -21,6 +21,14 @@ public partial class Card
     /// <summary>An undo is flying it back to its place. It takes taps on the way, which wait until it is there.</summary>
     public bool IsFlyingBack => _homing is { IsPlaying: true };
 
+    /// <summary>Whether a point of the plane z = 0 lies within its resting place, where an undo may be flying it.</summary>
+    public bool RestsOver(Vector2 point)
+    {
+        var away = Node.Parent!.ToLocal(new(point, 0)) - _firstPosition;
+        var across = Vector3.Transform(away, Quaternion.Inverse(_firstQuaternion));
+        return boxCollider2D.LocalRect.Contains(new(across.X, across.Y));
+    }
+
     /// <summary>The x of its left edge when it is at rest, local to the table.</summary>
     public float RestingLeft
     {

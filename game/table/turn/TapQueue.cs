@@ -18,6 +18,7 @@ public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
 
     public void Tap(Card card)
     {
+        card = Meant(card);
         if (IsEmpty && !IsBusy(card))
             card.SelectCard();
         else if (!_waiting.Exists(tap => tap.Card == card))
@@ -35,6 +36,20 @@ public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
     }
 
     protected override void OnDisable() => Clear();
+
+    /// <summary>
+    /// A card that an undo flies back is too quick to aim at but where it is going: a tap on it anywhere else that a
+    /// card in play lies under was aimed at that one.
+    /// </summary>
+    static Card Meant(Card tapped)
+    {
+        if (!tapped.IsFlyingBack || tapped.RestsOver(Pointer.Position))
+            return tapped;
+        tapped.boxCollider2D.Enabled = false;
+        var under = Pointer.HandlerOf(Pointer.HitAt(Pointer.Position));
+        tapped.boxCollider2D.Enabled = true;
+        return under is Card { IsRunning: true } card ? card : tapped;
+    }
 
     /// <summary>A move holds the turn, or an undo is still bringing the card back.</summary>
     static bool IsBusy(Card card) => Turn.IsResolving || card.IsFlyingBack;

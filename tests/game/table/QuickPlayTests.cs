@@ -61,6 +61,26 @@ public class QuickPlayTests
             Assert.Equal(played, game.Rest().Current);
         });
 
+    [Theory]
+    [InlineData("5h x:-9 y:5, 3c x:-4 y:-1", "3c", "3c")]
+    [InlineData("5h x:-9 y:-3, Qc x:8", "draw", "8s")]
+    // Where it is going, the tap is its own, though the card that it comes back to cover lies there.
+    [InlineData("5h over 9c, Qc x:8", "9c", "5h")]
+    public void A_tap_on_what_a_card_flying_back_passes_over_is_for_what_lies_there(
+        string table,
+        string under,
+        string played
+    ) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(table, "4s 8s");
+            var card = game.Card("5h");
+            var point = Camera.Flatten(Target(game.PlayCards("5h"), under).Node.Position);
+            game.Tap(Hud.Undo).WaitUntil(() => Pointer.HitAt(point)?.Get<Card>() == card);
+            Assert.True(card.IsFlyingBack, "It is back already.");
+            Assert.Equal(played, game.TapAt(point).Rest().Current);
+        });
+
     [Fact]
     public void A_waiting_tap_is_not_made_behind_a_popup() =>
         Fresh.Run(() =>
