@@ -1,3 +1,5 @@
+using Cardmeadow.Platform.Ads;
+
 namespace TutorialBehaviours;
 
 /// <summary>
@@ -10,13 +12,17 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
 {
     const float Margin = 12;
     const float FrameWidth = 14;
+
+    /// <summary>What a frame keeps between its rim and the edges of the view or the banner's room, lest it look cut off.</summary>
+    const float Clearance = 8;
+
     const float SecondsToNotice = 1;
 
     /// <summary>How far the thing may move before the note looks for a new place.</summary>
     const float Slack = 60;
 
     static readonly Rect Whole = Rect.Around(Vector2.Zero, Canvas.Size);
-    static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth));
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth + 2 * Clearance));
 
     public IElement body = null!;
     public IElement note = null!;
@@ -70,10 +76,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
                 return;
         }
         var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
-        var framed =
-            Whole.Contains(area.Center) && area.Width > 0
-                ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)).Intersect(Framable)
-                : default;
+        var framed = Whole.Contains(area.Center) && area.Width > 0 ? Frame(area) : default;
         Lift(
             shades.Length > 0 && framed.Width > 0 && target?.Get<Card>() is { totalFrontCards: > 0 } card ? card : null
         );
@@ -90,6 +93,23 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         lifted = card;
         if (card is not null && card.sortingGroup.SortingOrder != Layers.TutorialCard)
             card.sortingGroup.SortingOrder = Layers.TutorialCard;
+    }
+
+    /// <summary>
+    /// The area within the frame: the thing and a margin, but nearer to the thing on a side where the margin would take
+    /// the frame to the edge of the view or into the banner's room. Nothing that a frame points at lies in that room.
+    /// </summary>
+    static Rect Frame(Rect thing)
+    {
+        var framed = Rect.Around(thing.Center, thing.Size + new Vector2(2 * Margin)).Intersect(Framable);
+        var (room, rim) = (BannerRoom.Area, FrameWidth / 2 + Clearance);
+        var aboveRoom = room.Max.Y + rim;
+        return framed.Min.Y < aboveRoom && framed.Min.X < room.Max.X + rim && framed.Max.X > room.Min.X - rim
+            ? framed with
+            {
+                Min = framed.Min with { Y = aboveRoom },
+            }
+            : framed;
     }
 
     /// <summary>In the plane z = 0. All but a card take up the room of their children too.</summary>

@@ -1,3 +1,5 @@
+using Cardmeadow.Platform.Ads;
+
 namespace Cardmeadow.Driving;
 
 /// <summary>Finds what is wrong with the layout of the screen as it stands.</summary>
@@ -11,8 +13,13 @@ public static class Proofreader
     /// <summary>As much of a round button's box as a neighbour can cover without touching the button itself.</summary>
     const float CornerShare = 0.1f;
 
-    /// <summary>The room kept for the ad banner, whether or not it is showing.</summary>
-    static readonly Rect Banner = Rect.Around(new(0, Camera.View.Min.Y), new Vector2(900, 2 * 48) / Camera.CanvasUnits);
+    static readonly Rect Banner = new(
+        BannerRoom.Area.Min / Camera.CanvasUnits,
+        BannerRoom.Area.Max / Camera.CanvasUnits
+    );
+
+    /// <summary>A frame's rim needs this much room: one that reaches the edge of the view is cut off by it.</summary>
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Camera.View.Size - new Vector2(2 * Grace));
 
     public static IEnumerable<string> Faults()
     {
@@ -30,6 +37,21 @@ public static class Proofreader
         foreach (var card in Scenes.FindAll<CardBehaviours.Card>())
             if (Meet(card.Node.Project(card.boxCollider2D.LocalRect), Banner))
                 yield return $"The card {card.Code()} lies under the banner";
+        foreach (var spotlight in Scenes.FindAll<TutorialBehaviours.Spotlight>())
+        foreach (var fault in FaultsOfFrame(spotlight.frame.Get<Graphic>()!))
+            yield return $"The tutorial's frame {fault}";
+    }
+
+    /// <summary>Unlike a shape's box, a frame is all rim, so it may not even touch what it must keep clear of.</summary>
+    static IEnumerable<string> FaultsOfFrame(Graphic frame)
+    {
+        if (!IsSeen(frame))
+            yield break;
+        var area = frame.Node.Project(frame.Bounds);
+        if (area.Intersect(Framable) != area)
+            yield return "reaches the edge of the view";
+        if (area.Overlaps(Banner))
+            yield return "lies in the banner's room";
     }
 
     static IEnumerable<string> FaultsOf(Text text, List<Graphic> above)
