@@ -14,7 +14,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
     const float FrameWidth = 14;
 
     /// <summary>What a frame keeps between its rim and the edges of the view or the banner's room, lest it look cut off.</summary>
-    const float Clearance = 8;
+    const float Clearance = 4;
 
     const float SecondsToNotice = 1;
 

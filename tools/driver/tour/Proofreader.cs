@@ -18,8 +18,10 @@ public static class Proofreader
         BannerRoom.Area.Max / Camera.CanvasUnits
     );
 
-    /// <summary>A frame's rim needs this much room: one that reaches the edge of the view is cut off by it.</summary>
-    static readonly Rect Framable = Rect.Around(Vector2.Zero, Camera.View.Size - new Vector2(2 * Grace));
+    /// <summary>The outline of a frame's rim: a frame that comes nearer the edge of the view than that is cut off by it.</summary>
+    const float Rim = 2 / Camera.CanvasUnits;
+
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Camera.View.Size - new Vector2(2 * Rim));
 
     public static IEnumerable<string> Faults()
     {
