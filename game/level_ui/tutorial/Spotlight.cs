@@ -8,7 +8,8 @@ namespace TutorialBehaviours;
 /// </summary>
 /// <param name="find">Gives the thing, or null while there is none.</param>
 /// <param name="asks">Whether the player is to tap the thing. Then all is hidden while it is out of reach.</param>
-public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
+/// <param name="frames">What the frame goes around, where that is more than the thing, as a booster's card with its price.</param>
+public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? frames = null) : Component
 {
     const float Margin = 12;
     const float FrameWidth = 14;
@@ -75,7 +76,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
             if (!body.IsActiveSelf)
                 return;
         }
-        var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
+        var area = target is { IsAlive: true, IsActive: true } ? AreaOf(frames?.Invoke() ?? target) : default;
         var framed = Whole.Contains(area.Center) && area.Width > 0 ? Frame(area) : default;
         Lift(
             shades.Length > 0 && framed.Width > 0 && target?.Get<Card>() is { totalFrontCards: > 0 } card ? card : null

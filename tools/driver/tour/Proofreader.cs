@@ -21,6 +21,9 @@ public static class Proofreader
     /// <summary>The outline of a frame's rim: a frame that comes nearer the edge of the view than that is cut off by it.</summary>
     const float Rim = 2 / Camera.CanvasUnits;
 
+    /// <summary>How far in from its edge a frame's rim reaches.</summary>
+    const float FrameRim = 10 / Camera.CanvasUnits;
+
     static readonly Rect Framable = Rect.Around(Vector2.Zero, Camera.View.Size - new Vector2(2 * Rim));
 
     public static IEnumerable<string> Faults()
@@ -54,6 +57,10 @@ public static class Proofreader
             yield return "reaches the edge of the view";
         if (area.Overlaps(Banner))
             yield return "lies in the banner's room";
+        var inside = Rect.Around(area.Center, area.Size - new Vector2(2 * FrameRim));
+        foreach (var text in Scenes.FindAll<Text>().Where(text => IsSeen(text) && !Travels(text)))
+            if (text.Node.Project(text.Bounds) is var words && Meet(words, area) && words.Intersect(inside) != words)
+                yield return $"cuts through {Describe(text)}";
     }
 
     static IEnumerable<string> FaultsOf(Text text, List<Graphic> above)
