@@ -22,6 +22,12 @@ public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? 
     /// <summary>How far the thing may move before the note looks for a new place.</summary>
     const float Slack = 60;
 
+    /// <summary>How much worse than hiding words it is for the hand to leave the screen, by area.</summary>
+    const float OffScreenCost = 100;
+
+    /// <summary>The lower left first.</summary>
+    static readonly Vector2[] HandSides = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+
     static readonly Rect Whole = Rect.Around(Vector2.Zero, Canvas.Size);
     static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth + 2 * Clearance));
 
@@ -39,6 +45,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? 
     TutorialPageBehaviour page = null!;
     IElement? target;
     Vector2? notedFor;
+    Vector2 handSide;
 
     /// <summary>A covered card that the shade is on, drawn whole over it rather than cut out with what lies on it.</summary>
     Card? lifted;
@@ -145,26 +152,50 @@ public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? 
             Fit(right, new(hole.Max.X, hole.Min.Y, Whole.Max.X, hole.Max.Y));
         }
 
-        // The hand comes from the lower left, where cards and buttons carry no marks, unless that would take it off the screen.
-        var from = new Vector2(area.Min.X > Whole.Min.X + 130 ? -1 : 1, area.Min.Y > Whole.Min.Y + 130 ? -1 : 1);
-        var tip = area.Center + from * (area.Size / 2 - new Vector2(20));
-        hand.At(tip.X, tip.Y).Node.LocalScale = new(from.X, -from.Y, 1);
-
-        if (notedFor is { } last && Vector2.Distance(last, area.Center) < Slack)
-            return;
-        notedFor = area.Center;
-        var place = points
-            ? NotePlacement.Find(
-                note.Node.Size,
-                area,
-                Rect.Around(tip + from * 65, new(130)),
-                shades.Length == 0 ? Tappable() : []
-            )
-            : default;
-        note.At(place.X, place.Y);
+        if (notedFor is not { } last || Vector2.Distance(last, area.Center) >= Slack)
+        {
+            notedFor = area.Center;
+            var words = points ? Words() : [];
+            handSide = HandSide(area, words);
+            var place = points
+                ? NotePlacement.Find(
+                    note.Node.Size,
+                    area,
+                    HandArea(area, handSide),
+                    shades.Length == 0 ? [.. Tappable(), .. words] : []
+                )
+                : default;
+            note.At(place.X, place.Y);
+        }
+        var tip = HandTip(area, handSide);
+        hand.At(tip.X, tip.Y).Node.LocalScale = new(handSide.X, -handSide.Y, 1);
     }
 
-    /// <summary>Everything that the player could want to tap, and the words around the thing.</summary>
+    /// <summary>
+    /// The side that the hand comes from: the lower left, where cards and buttons carry no marks, unless the hand would
+    /// leave the screen there or hide more of the words around the thing than on another side.
+    /// </summary>
+    static Vector2 HandSide(Rect area, List<Rect> words)
+    {
+        var (best, least) = (HandSides[0], float.MaxValue);
+        foreach (var side in HandSides)
+        {
+            var hand = HandArea(area, side);
+            var cost = OffScreenCost * (hand.Width * hand.Height - NotePlacement.Shared(hand, Whole));
+            foreach (var word in words)
+                if (word.Intersect(area) != word)
+                    cost += NotePlacement.Shared(hand, word);
+            if (cost < least)
+                (best, least) = (side, cost);
+        }
+        return best;
+    }
+
+    static Vector2 HandTip(Rect area, Vector2 side) => area.Center + side * (area.Size / 2 - new Vector2(20));
+
+    static Rect HandArea(Rect area, Vector2 side) => Rect.Around(HandTip(area, side) + side * 65, new(130));
+
+    /// <summary>Everything that the player could want to tap.</summary>
     List<Rect> Tappable() =>
         [
             .. Scenes
@@ -172,6 +203,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? 
                 .Where(button => button.Reacts && !button.Node.IsWithin(Node) && IsReachable(button))
                 .Select(AreaOf),
             .. Scenes.FindAll<Card>().Select(AreaOf),
-            .. target!.GetInParents<Controller>()?.GetAll<Text>().Where(text => text.IsActive).Select(AreaOf) ?? [],
         ];
+
+    /// <summary>The words around the thing, on the screen that it belongs to.</summary>
+    List<Rect> Words() =>
+        [.. target!.GetInParents<Controller>()?.GetAll<Text>().Where(text => text.IsActive).Select(AreaOf) ?? []];
 }

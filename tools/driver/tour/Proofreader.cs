@@ -43,24 +43,31 @@ public static class Proofreader
             if (Meet(card.Node.Project(card.boxCollider2D.LocalRect), Banner))
                 yield return $"The card {card.Code()} lies under the banner";
         foreach (var spotlight in Scenes.FindAll<TutorialBehaviours.Spotlight>())
-        foreach (var fault in FaultsOfFrame(spotlight.frame.Get<Graphic>()!))
-            yield return $"The tutorial's frame {fault}";
+        foreach (var fault in FaultsOf(spotlight))
+            yield return $"The tutorial's {fault}";
     }
 
     /// <summary>Unlike a shape's box, a frame is all rim, so it may not even touch what it must keep clear of.</summary>
-    static IEnumerable<string> FaultsOfFrame(Graphic frame)
+    static IEnumerable<string> FaultsOf(TutorialBehaviours.Spotlight spotlight)
     {
+        var (frame, hand) = (spotlight.frame.Get<Graphic>()!, spotlight.hand.Node.Children[0].Get<Graphic>()!);
         if (!IsSeen(frame))
             yield break;
         var area = frame.Node.Project(frame.Bounds);
         if (area.Intersect(Framable) != area)
-            yield return "reaches the edge of the view";
+            yield return "frame reaches the edge of the view";
         if (area.Overlaps(Banner))
-            yield return "lies in the banner's room";
+            yield return "frame lies in the banner's room";
         var inside = Rect.Around(area.Center, area.Size - new Vector2(2 * FrameRim));
+        // The words of the thing itself lie in the frame; what else moves with the table is free to pass under it.
         foreach (var text in Scenes.FindAll<Text>().Where(text => IsSeen(text) && !Travels(text)))
-            if (text.Node.Project(text.Bounds) is var words && Meet(words, area) && words.Intersect(inside) != words)
-                yield return $"cuts through {Describe(text)}";
+        {
+            var words = text.Node.Project(text.Bounds);
+            if (Meet(words, area) && words.Intersect(inside) != words)
+                yield return $"frame cuts through {Describe(text)}";
+            else if (words.Intersect(area) != words && IsSeen(hand) && HiddenShare(text, hand) > CornerShare)
+                yield return $"hand hides {Describe(text)}";
+        }
     }
 
     static IEnumerable<string> FaultsOf(Text text, List<Graphic> above)
