@@ -3,15 +3,15 @@ namespace Cardmeadow.Platform.Ads;
 /// <summary>The placeholder banner: a slim strip at the bottom centre. Its tip changes by itself, or when tapped.</summary>
 sealed class BannerStrip(Text tip) : Component
 {
-    const float Height = 40;
     const float SecondsPerTip = 30;
 
     /// <summary>It stands whole this far above the bottom edge, in the room that the screens keep free for it.</summary>
     const float Margin = 8;
+    const float Height = BannerRoom.Height - Margin;
 
     public static BannerStrip Open(Color background, bool wide, Action clicked)
     {
-        var width = wide ? 900 : 820;
+        var width = wide ? BannerRoom.Width : 820;
         var tip = Make.Text("", 26, Overlay.Ink).Sized(width - 120, Height - 8).At(38, 0);
         var face = Make.Object("Face", Overlay.Heading("TIP", 26, Color.Hex(0x1F6B45)).At(Anchor.Left, 48, 0), tip);
         var strip = Make.Button(Make.Image("ui/rounded", width, Height).Tinted(Overlay.Wood))

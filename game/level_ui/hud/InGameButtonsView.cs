@@ -21,9 +21,10 @@ public sealed class InGameButtonsView : EmptyView<InGameButtonsModel>
     const float Below = -700;
     const float WildCardX = 530;
 
-    // The tall boosters stand a little higher, so that all prices lie in one line above the banner.
+    // The tall boosters stand a little higher, so that all prices lie in one line above the banner, with room between for
+    // the rim of a tutorial's frame around a booster.
     const float RaisedRow = Row + 20;
-    const float TagRow = Row - 93;
+    const float TagRow = Row - 88;
 
     public Button menuButton = null!;
     public Button undoButton = null!;

@@ -23,7 +23,7 @@ static class LevelLessons
             Ask(Interaction.Undo, UndoButton, "icons/undo", "You missed one!", "Tap undo to go back and play the card that shook.")),
         On(4,
             Tell(WildCardSlot, "icons/wild_card", "The wild card", "Play it at any time, and any open card can follow it."),
-            Ask(Interaction.WildCard, WildCardBooster, "icons/wild_card", "Stuck?", "Tap the wild card to keep your streak going.")),
+            Ask(Interaction.WildCard, WildCardBooster, "icons/wild_card", "Stuck?", "Tap the wild card to keep your streak going.") with { Frames = WildCardSlot }),
         On(8, Tell(() => CardOf(CardType.WildCard), "cards/wild", "A wild card!", "Uncover it and it plays itself. Any open card can follow it.")),
         On(10, Tell(() => CardOf(CardType.AddClosedCard), "cards/adder", "Extra cards", "Uncover this green card, and it adds more cards to your pile.")),
         On(14, Tell(() => CardOf(CardType.DownCard) ?? CardOf(CardType.UpCard), "cards/arrow_red", "Up and down", "A card with arrows counts one up or one down with every move.")),

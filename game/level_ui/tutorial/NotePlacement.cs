@@ -30,6 +30,6 @@ static class NotePlacement
         return best;
     }
 
-    static float Shared(Rect one, Rect other) =>
+    public static float Shared(Rect one, Rect other) =>
         one.Intersect(other) is { Width: > 0, Height: > 0 } both ? both.Width * both.Height : 0;
 }

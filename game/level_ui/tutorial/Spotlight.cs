@@ -1,3 +1,5 @@
+using Cardmeadow.Platform.Ads;
+
 namespace TutorialBehaviours;
 
 /// <summary>
@@ -6,17 +8,28 @@ namespace TutorialBehaviours;
 /// </summary>
 /// <param name="find">Gives the thing, or null while there is none.</param>
 /// <param name="asks">Whether the player is to tap the thing. Then all is hidden while it is out of reach.</param>
-public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
+/// <param name="frames">What the frame goes around, where that is more than the thing, as a booster's card with its price.</param>
+public sealed class Spotlight(Func<IElement?> find, bool asks, Func<IElement?>? frames = null) : Component
 {
     const float Margin = 12;
     const float FrameWidth = 14;
+
+    /// <summary>What a frame keeps between its rim and the edges of the view or the banner's room, lest it look cut off.</summary>
+    const float Clearance = 4;
+
     const float SecondsToNotice = 1;
 
     /// <summary>How far the thing may move before the note looks for a new place.</summary>
     const float Slack = 60;
 
+    /// <summary>How much worse than hiding words it is for the hand to leave the screen, by area.</summary>
+    const float OffScreenCost = 100;
+
+    /// <summary>The lower left first.</summary>
+    static readonly Vector2[] HandSides = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+
     static readonly Rect Whole = Rect.Around(Vector2.Zero, Canvas.Size);
-    static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth));
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Canvas.Size - new Vector2(FrameWidth + 2 * Clearance));
 
     public IElement body = null!;
     public IElement note = null!;
@@ -32,6 +45,7 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
     TutorialPageBehaviour page = null!;
     IElement? target;
     Vector2? notedFor;
+    Vector2 handSide;
 
     /// <summary>A covered card that the shade is on, drawn whole over it rather than cut out with what lies on it.</summary>
     Card? lifted;
@@ -69,11 +83,8 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
             if (!body.IsActiveSelf)
                 return;
         }
-        var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
-        var framed =
-            Whole.Contains(area.Center) && area.Width > 0
-                ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)).Intersect(Framable)
-                : default;
+        var area = target is { IsAlive: true, IsActive: true } ? AreaOf(frames?.Invoke() ?? target) : default;
+        var framed = Whole.Contains(area.Center) && area.Width > 0 ? Frame(area) : default;
         Lift(
             shades.Length > 0 && framed.Width > 0 && target?.Get<Card>() is { totalFrontCards: > 0 } card ? card : null
         );
@@ -90,6 +101,23 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         lifted = card;
         if (card is not null && card.sortingGroup.SortingOrder != Layers.TutorialCard)
             card.sortingGroup.SortingOrder = Layers.TutorialCard;
+    }
+
+    /// <summary>
+    /// The area within the frame: the thing and a margin, but nearer to the thing on a side where the margin would take
+    /// the frame to the edge of the view or into the banner's room. Nothing that a frame points at lies in that room.
+    /// </summary>
+    static Rect Frame(Rect thing)
+    {
+        var framed = Rect.Around(thing.Center, thing.Size + new Vector2(2 * Margin)).Intersect(Framable);
+        var (room, rim) = (BannerRoom.Area, FrameWidth / 2 + Clearance);
+        var aboveRoom = room.Max.Y + rim;
+        return framed.Min.Y < aboveRoom && framed.Min.X < room.Max.X + rim && framed.Max.X > room.Min.X - rim
+            ? framed with
+            {
+                Min = framed.Min with { Y = aboveRoom },
+            }
+            : framed;
     }
 
     /// <summary>In the plane z = 0. All but a card take up the room of their children too.</summary>
@@ -124,26 +152,50 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
             Fit(right, new(hole.Max.X, hole.Min.Y, Whole.Max.X, hole.Max.Y));
         }
 
-        // The hand comes from the lower left, where cards and buttons carry no marks, unless that would take it off the screen.
-        var from = new Vector2(area.Min.X > Whole.Min.X + 130 ? -1 : 1, area.Min.Y > Whole.Min.Y + 130 ? -1 : 1);
-        var tip = area.Center + from * (area.Size / 2 - new Vector2(20));
-        hand.At(tip.X, tip.Y).Node.LocalScale = new(from.X, -from.Y, 1);
-
-        if (notedFor is { } last && Vector2.Distance(last, area.Center) < Slack)
-            return;
-        notedFor = area.Center;
-        var place = points
-            ? NotePlacement.Find(
-                note.Node.Size,
-                area,
-                Rect.Around(tip + from * 65, new(130)),
-                shades.Length == 0 ? Tappable() : []
-            )
-            : default;
-        note.At(place.X, place.Y);
+        if (notedFor is not { } last || Vector2.Distance(last, area.Center) >= Slack)
+        {
+            notedFor = area.Center;
+            var words = points ? Words() : [];
+            handSide = HandSide(area, words);
+            var place = points
+                ? NotePlacement.Find(
+                    note.Node.Size,
+                    area,
+                    HandArea(area, handSide),
+                    shades.Length == 0 ? [.. Tappable(), .. words] : []
+                )
+                : default;
+            note.At(place.X, place.Y);
+        }
+        var tip = HandTip(area, handSide);
+        hand.At(tip.X, tip.Y).Node.LocalScale = new(handSide.X, -handSide.Y, 1);
     }
 
-    /// <summary>Everything that the player could want to tap, and the words around the thing.</summary>
+    /// <summary>
+    /// The side that the hand comes from: the lower left, where cards and buttons carry no marks, unless the hand would
+    /// leave the screen there or hide more of the words around the thing than on another side.
+    /// </summary>
+    static Vector2 HandSide(Rect area, List<Rect> words)
+    {
+        var (best, least) = (HandSides[0], float.MaxValue);
+        foreach (var side in HandSides)
+        {
+            var hand = HandArea(area, side);
+            var cost = OffScreenCost * (hand.Width * hand.Height - NotePlacement.Shared(hand, Whole));
+            foreach (var word in words)
+                if (word.Intersect(area) != word)
+                    cost += NotePlacement.Shared(hand, word);
+            if (cost < least)
+                (best, least) = (side, cost);
+        }
+        return best;
+    }
+
+    static Vector2 HandTip(Rect area, Vector2 side) => area.Center + side * (area.Size / 2 - new Vector2(20));
+
+    static Rect HandArea(Rect area, Vector2 side) => Rect.Around(HandTip(area, side) + side * 65, new(130));
+
+    /// <summary>Everything that the player could want to tap.</summary>
     List<Rect> Tappable() =>
         [
             .. Scenes
@@ -151,6 +203,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
                 .Where(button => button.Reacts && !button.Node.IsWithin(Node) && IsReachable(button))
                 .Select(AreaOf),
             .. Scenes.FindAll<Card>().Select(AreaOf),
-            .. target!.GetInParents<Controller>()?.GetAll<Text>().Where(text => text.IsActive).Select(AreaOf) ?? [],
         ];
+
+    /// <summary>The words around the thing, on the screen that it belongs to.</summary>
+    List<Rect> Words() =>
+        [.. target!.GetInParents<Controller>()?.GetAll<Text>().Where(text => text.IsActive).Select(AreaOf) ?? []];
 }

@@ -14,6 +14,9 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
     /// <summary>For a thing that is not there yet as the level begins.</summary>
     public bool WaitsForTarget { get; init; }
 
+    /// <summary>What the frame goes around, where that is more than the target: its edge would cut through the rest.</summary>
+    public Func<IElement?>? Frames { get; init; }
+
     /// <summary>Explains a thing, over a dimmed game.</summary>
     public static TutorialStep Tell(Func<IElement?> target, string picture, string title, string words) =>
         new(target, picture, title, words) { Dims = true };
@@ -36,7 +39,7 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
         var leave = Dims
             ? Kit.Button("Got it", width: 230, height: 88).At(Anchor.Bottom, 76, 68)
             : Kit.CloseButton().Scaled(0.62f).At(Anchor.TopRight, -18, -18).Named("Skip");
-        var spotlight = new Spotlight(Target, asks: Awaits is not null)
+        var spotlight = new Spotlight(Target, asks: Awaits is not null, Frames)
         {
             note = Note().Holding(leave),
             frame = Make.Image("ui/highlight"),

@@ -68,16 +68,16 @@ static class OfferKit
     public static ShopItemBehaviour Whole(Func<ShopItemBehaviour, IEnumerable<IElement>> pieces) =>
         ShopKit.Row(Kit.Tile(Width, Height), row => [.. pieces(row), row.BuyButton(340, 112).At(0, -236)]);
 
-    /// <summary>One of two rows, with the button below its amounts.</summary>
+    /// <summary>One of two rows, with the button below its items.</summary>
     public static ShopItemBehaviour Half(Tone tone, params string[] items) =>
         ShopKit.Row(
             Kit.Tile(Width, (Height - Gap) / 2),
             row =>
                 [
-                    ShopKit.Pile(3, 140).At(-120, 88),
-                    row.Gold(250, 58).At(78, 88),
-                    Kit.Inset(Width - 32, 76, row.Amounts(64, items)).At(0, -6),
-                    row.BuyButton(260, 88, tone).At(0, -96),
+                    ShopKit.Pile(3, 100).At(-120, 108),
+                    row.Gold(250, 58).At(70, 108),
+                    Kit.Inset(Width - 32, 122, row.Stacked(84, 130, items)).At(0, 4),
+                    row.BuyButton(260, 72, tone).At(0, -105),
                 ]
         );
 
@@ -87,10 +87,10 @@ static class OfferKit
             Kit.Tile(Width, (Height - 2 * Gap) / 3),
             row =>
                 [
-                    ShopKit.Pile(pile, 84).At(-170, 46),
-                    row.Gold(150, 38).At(-50, 44),
-                    row.BuyButton(160, 80).At(130, 42),
-                    Kit.Inset(Width - 32, 76, row.Amounts(64, items)).At(0, -44),
+                    ShopKit.Pile(pile, 84).At(-170, 58),
+                    row.Gold(150, 38).At(-50, 56),
+                    row.BuyButton(160, 70).At(130, 58),
+                    Kit.Inset(Width - 32, 112, row.Stacked(78, 130, items)).At(0, -40),
                 ]
         );
 

@@ -38,23 +38,7 @@ static class ShopKit
             return row.buyButton;
         }
 
-        /// <summary>Small pictures in a line, each with its amount beside it.</summary>
-        public Layout Amounts(float iconSide, params IEnumerable<string> items) =>
-            Make.Row(
-                0,
-                items.Select(item =>
-                    Make.Object(
-                            item,
-                            Kit.Icon(PictureOf(item), iconSide).At(Anchor.Left, iconSide / 2, 0),
-                            row.AmountOf(item, Kit.Heading(size: MathF.Max(26, iconSide * 0.54f)))
-                                .Aligned(Anchor.Left)
-                                .Stretched(iconSide + 2, 0, 0, 0)
-                        )
-                        .Sized(iconSide * 1.9f, iconSide)
-                )
-            );
-
-        /// <summary>Pictures in a line, each above its amount: for a row too narrow to hold them side by side.</summary>
+        /// <summary>Pictures in a line, each above its amount: beside them, the amounts would leave the pictures too small to read.</summary>
         public Layout Stacked(float iconSide, float cellWidth, params IEnumerable<string> items) =>
             Make.Row(
                 0,

@@ -1,3 +1,5 @@
+using Cardmeadow.Platform.Ads;
+
 namespace Cardmeadow.Driving;
 
 /// <summary>Finds what is wrong with the layout of the screen as it stands.</summary>
@@ -11,8 +13,18 @@ public static class Proofreader
     /// <summary>As much of a round button's box as a neighbour can cover without touching the button itself.</summary>
     const float CornerShare = 0.1f;
 
-    /// <summary>The room kept for the ad banner, whether or not it is showing.</summary>
-    static readonly Rect Banner = Rect.Around(new(0, Camera.View.Min.Y), new Vector2(900, 2 * 48) / Camera.CanvasUnits);
+    static readonly Rect Banner = new(
+        BannerRoom.Area.Min / Camera.CanvasUnits,
+        BannerRoom.Area.Max / Camera.CanvasUnits
+    );
+
+    /// <summary>The outline of a frame's rim: a frame that comes nearer the edge of the view than that is cut off by it.</summary>
+    const float Rim = 2 / Camera.CanvasUnits;
+
+    /// <summary>How far in from its edge a frame's rim reaches.</summary>
+    const float FrameRim = 10 / Camera.CanvasUnits;
+
+    static readonly Rect Framable = Rect.Around(Vector2.Zero, Camera.View.Size - new Vector2(2 * Rim));
 
     public static IEnumerable<string> Faults()
     {
@@ -30,6 +42,32 @@ public static class Proofreader
         foreach (var card in Scenes.FindAll<CardBehaviours.Card>())
             if (Meet(card.Node.Project(card.boxCollider2D.LocalRect), Banner))
                 yield return $"The card {card.Code()} lies under the banner";
+        foreach (var spotlight in Scenes.FindAll<TutorialBehaviours.Spotlight>())
+        foreach (var fault in FaultsOf(spotlight))
+            yield return $"The tutorial's {fault}";
+    }
+
+    /// <summary>Unlike a shape's box, a frame is all rim, so it may not even touch what it must keep clear of.</summary>
+    static IEnumerable<string> FaultsOf(TutorialBehaviours.Spotlight spotlight)
+    {
+        var (frame, hand) = (spotlight.frame.Get<Graphic>()!, spotlight.hand.Node.Children[0].Get<Graphic>()!);
+        if (!IsSeen(frame))
+            yield break;
+        var area = frame.Node.Project(frame.Bounds);
+        if (area.Intersect(Framable) != area)
+            yield return "frame reaches the edge of the view";
+        if (area.Overlaps(Banner))
+            yield return "frame lies in the banner's room";
+        var inside = Rect.Around(area.Center, area.Size - new Vector2(2 * FrameRim));
+        // The words of the thing itself lie in the frame; what else moves with the table is free to pass under it.
+        foreach (var text in Scenes.FindAll<Text>().Where(text => IsSeen(text) && !Travels(text)))
+        {
+            var words = text.Node.Project(text.Bounds);
+            if (Meet(words, area) && words.Intersect(inside) != words)
+                yield return $"frame cuts through {Describe(text)}";
+            else if (words.Intersect(area) != words && IsSeen(hand) && HiddenShare(text, hand) > CornerShare)
+                yield return $"hand hides {Describe(text)}";
+        }
     }
 
     static IEnumerable<string> FaultsOf(Text text, List<Graphic> above)
