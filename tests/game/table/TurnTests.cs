@@ -268,6 +268,17 @@ public class TurnTests
             Assert.Equal("6s", game.Draw().Current);
         });
 
+    /// <summary>An up card steps as a drawn card lands, and the drawn card keeps clear of the value that it steps to.</summary>
+    [Fact]
+    public void A_suit_left_to_chance_is_not_the_one_that_an_up_card_comes_to_show() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("up 5h, Jc", "9s 6? 9s");
+            DealtBefore(InPile[0], CardSymbol.Hearts);
+            Assert.Equal("6d", game.Draw().Current);
+            Assert.Contains("6h", OnTable.Select(AtTable.Code));
+        });
+
     /// <summary>As if chance had dealt that suit to a card whose suit is left open, and which shows it to nobody yet.</summary>
     static void DealtBefore(Card card, CardSymbol suit)
     {
