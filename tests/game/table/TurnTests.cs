@@ -279,6 +279,25 @@ public class TurnTests
             Assert.Contains("6h", OnTable.Select(AtTable.Code));
         });
 
+    /// <summary>The undo turns the card away with the suit that the player saw, and its face is drawn anew as it shows.</summary>
+    [Fact]
+    public void An_undo_turns_a_drawn_card_away_as_it_was_shown() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("6c, Jd", "9s 6? 9s", () => Give(BrambletItemIds.Undo));
+            var drawn = InPile[0];
+            DealtBefore(drawn, CardSymbol.Clubs);
+            Assert.Equal("6s", game.Draw().Current);
+            var shown = drawn.frontSR.Picture;
+            Assert.Equal(AssetResources.Instance.FaceOf(CardSymbol.Spades, 6), shown);
+
+            game.Tap(Hud.Undo);
+            Assert.Equal(shown, drawn.frontSR.Picture);
+            Assert.Equal("6c", game.Rest().Settle().Pile.Split(' ')[0]);
+            Assert.Equal("6s", game.Draw().Current);
+            Assert.Equal(shown, drawn.frontSR.Picture);
+        });
+
     /// <summary>As if chance had dealt that suit to a card whose suit is left open, and which shows it to nobody yet.</summary>
     static void DealtBefore(Card card, CardSymbol suit)
     {
