@@ -123,13 +123,21 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
         CheckFreePlay();
     }
 
+    /// <summary>
+    /// The rank of the picture's card that lies so many steps from the level's number. Up to the king, the number is the
+    /// card that the run goes through. Past it no card bears the number, which would leave a gap in the run, as in
+    /// "Q K 14 2 3": there the four cards run on from one to the next, as 6 7 8 9 around the number.
+    /// </summary>
+    static int RankInRun(int level, int step) =>
+        level <= CardCode.AllNumbers[^1] ? Card.Stepped(level, step) : Card.Stepped(7, step < 0 ? step + 1 : step);
+
     void LevelBinding(int level)
     {
         debugLevelText.Value = $"Level: {level}";
         levelTextWithBet.Value = $"LEVEL {level}";
         levelText2.Value = $"{level}";
         foreach (var (card, suit, step) in runCards)
-            card.Picture = AssetResources.Instance.FaceOf(suit, Card.Stepped(level, step));
+            card.Picture = AssetResources.Instance.FaceOf(suit, RankInRun(level, step));
 
         var reached = GlobalValuesManager.MaxReachedLevel;
         var (bets, powerUps) = (reached >= Bets.PanelLevel, reached >= PowerUpOffer.SlotLevels[0]);

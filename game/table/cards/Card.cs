@@ -103,8 +103,10 @@ public partial class Card : Component
     /// <summary>
     /// Two cards of one number and suit in sight at once read as a mistake. So a suit that was left to chance becomes,
     /// as the card first shows its face, the other suit of its colour, where a card in sight shows this one and none
-    /// that one, unless the level's goals or codes name either. Its number and colour stay, and with them the play. An
-    /// undo of the move takes the choice back too.
+    /// that one. Its number and colour stay, and with them the play. On the table the level's goals and codes may tell
+    /// the two apart, and where they name either, the card keeps chance's; a card from the pile opens no code and meets
+    /// no goal. An undo of the move takes the choice back too, and the face is drawn anew as it next shows: the undo
+    /// turns it away with the suit that the player saw.
     /// </summary>
     protected void SettleSuit()
     {
@@ -113,20 +115,14 @@ public partial class Card : Component
         var dealt = symbol;
         suitIsOpen = false;
         if (UndoManager.Instance.MoveCount > 0)
-            UndoManager.Instance.OnUndo(() =>
-            {
-                (symbol, suitIsOpen) = (dealt, true);
-                SetFrontSprite();
-            });
+            UndoManager.Instance.OnUndo(() => (symbol, suitIsOpen) = (dealt, true));
         if (
-            !CardManager.RulesName(dealt)
+            !(isOnTable && CardManager.RulesName(dealt))
             && CardManager.IsInSight(new(dealt, number), this)
             && !CardManager.IsInSight(new(dealt.Twin(), number), this)
         )
-        {
             symbol = dealt.Twin();
-            SetFrontSprite();
-        }
+        SetFrontSprite();
     }
 
     /// <summary>For a suit that chance gave, though the caller passes it on: a replay shifts every value.</summary>

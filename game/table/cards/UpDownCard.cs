@@ -44,11 +44,22 @@ public sealed class UpDownCard : BasicCard
         _game?.ForwardActionEvent -= Advance;
     }
 
+    /// <summary>
+    /// Also the number that the next move steps it to. A drawn card settles its suit before its move steps this card,
+    /// and would otherwise take the very value that this one comes to show beside it.
+    /// </summary>
+    public override bool Shows(SimpleCardData value) =>
+        base.Shows(value) || (Advances && value == new SimpleCardData(symbol, Stepped(number, Direction)));
+
+    bool Advances => isPlayable && !isUsed && !isLocked;
+
+    int Direction => cardType == CardType.UpCard ? 1 : -1;
+
     void Advance()
     {
-        if (!isPlayable || isUsed || isLocked)
+        if (!Advances)
             return;
-        var step = cardType == CardType.UpCard ? 1 : -1;
+        var step = Direction;
         Step(step);
         UndoManager.Instance.OnUndo(() => Step(-step));
     }

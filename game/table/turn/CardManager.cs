@@ -65,7 +65,8 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
 
     /// <summary>
     /// Whether the level's rules tell that suit from the other of its colour: a challenge goal or a code that names
-    /// either. There a suit left to chance keeps the one it was dealt, so that the goals and the codes stay as they were.
+    /// either. There a table card's suit left to chance keeps the one it was dealt, so that it meets the goals and opens
+    /// the codes as chance had it.
     /// </summary>
     public static bool RulesName(CardSymbol suit)
     {

@@ -44,7 +44,8 @@ public class PreLevelTests
         Fresh.Run(() =>
         {
             var game = Open(8);
-            foreach (var level in (int[])[8, 1, 13, 3])
+            // Past the king no card bears the level's number, and the cards run on by themselves.
+            foreach (var level in (int[])[8, 1, 13, 3, 14, 18])
             {
                 Reopen(game, level);
                 var cards = Popup
@@ -53,7 +54,8 @@ public class PreLevelTests
                     .OrderBy(node => node.Position.X)
                     .Select(node => int.Parse(node.Get<Image>()!.Picture!.Id.Split('_')[1]))
                     .ToList();
-                cards.Insert(2, level);
+                if (level <= 13)
+                    cards.Insert(2, level);
                 Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.Equal(Card.Stepped(pair.First, 1), pair.Second));
             }
         });

@@ -235,16 +235,19 @@ public class TurnTests
                 );
         });
 
-    /// <summary>A goal or a code that names a suit tells it from the other of its colour, so chance's suit stays.</summary>
+    /// <summary>
+    /// A goal or a code that names a suit tells it from the other of its colour, so on the table chance's suit stays.
+    /// A card from the pile opens no code and meets no goal, and takes the other suit all the same.
+    /// </summary>
     [Theory]
     [InlineData("code")]
     [InlineData("goal")]
-    public void A_suit_left_to_chance_stays_where_the_level_names_it(string rule) =>
+    public void A_suit_left_to_chance_stays_on_the_table_where_the_level_names_it(string rule) =>
         Fresh.Run(() =>
         {
-            var level = Sketch.Level("6c, 6h, Jd", "6? 6? 6? 6? 6? 9s");
+            var level = Sketch.Level("6c, 9d over 6?", "8s 6? 9s");
             var game = Play.Level(
-                rule == "code" ? level.WithLocker(30, CodeLockerDirection.RIGHT, "hearts clubs") : level,
+                rule == "code" ? level.WithLocker(30, CodeLockerDirection.RIGHT, "spades") : level,
                 () =>
                 {
                     if (rule != "goal")
@@ -253,16 +256,55 @@ public class TurnTests
                     ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[1] = new()
                     {
                         challengeGoalType = ChallengeGoalType.Symbol,
-                        symbolGoalSequence = [CardSymbol.Diamonds, CardSymbol.Spades],
+                        symbolGoalSequence = [CardSymbol.Spades],
                     };
                 }
             );
-            for (var draw = 0; draw < 4; draw++)
-            {
-                var dealt = InPile[0].Code();
-                Assert.Equal(dealt, game.Draw().Current);
-            }
+            var onTable = OnTable.Single(card => card.suitIsOpen);
+            DealtBefore(onTable, CardSymbol.Clubs);
+            game.PlayCards("9d");
+            Assert.Equal("6c", onTable.Code());
+            DealtBefore(InPile[0], CardSymbol.Clubs);
+            Assert.Equal("6s", game.Draw().Current);
         });
+
+    /// <summary>An up card steps as a drawn card lands, and the drawn card keeps clear of the value that it steps to.</summary>
+    [Fact]
+    public void A_suit_left_to_chance_is_not_the_one_that_an_up_card_comes_to_show() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("up 5h, Jc", "9s 6? 9s");
+            DealtBefore(InPile[0], CardSymbol.Hearts);
+            Assert.Equal("6d", game.Draw().Current);
+            Assert.Contains("6h", OnTable.Select(AtTable.Code));
+        });
+
+    /// <summary>The undo turns the card away with the suit that the player saw, and its face is drawn anew as it shows.</summary>
+    [Fact]
+    public void An_undo_turns_a_drawn_card_away_as_it_was_shown() =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("6c, Jd", "9s 6? 9s", () => Give(BrambletItemIds.Undo));
+            var drawn = InPile[0];
+            DealtBefore(drawn, CardSymbol.Clubs);
+            Assert.Equal("6s", game.Draw().Current);
+            var shown = drawn.frontSR.Picture;
+            Assert.Equal(AssetResources.Instance.FaceOf(CardSymbol.Spades, 6), shown);
+
+            game.Tap(Hud.Undo);
+            Assert.Equal(shown, drawn.frontSR.Picture);
+            Assert.Equal("6c", game.Rest().Settle().Pile.Split(' ')[0]);
+            Assert.Equal("6s", game.Draw().Current);
+            Assert.Equal(shown, drawn.frontSR.Picture);
+        });
+
+    /// <summary>As if chance had dealt that suit to a card whose suit is left open, and which shows it to nobody yet.</summary>
+    static void DealtBefore(Card card, CardSymbol suit)
+    {
+        Assert.True(card is { suitIsOpen: true, ShowsFace: false });
+        (card.symbol, card.cardColor) = (suit, suit.ToColor());
+        card.SetFrontSprite();
+    }
 
     /// <param name="expected">For each table card from left to right, and then for the pile as a whole: "s" shifted,
     /// "-" as authored, "r" random numbers in the authored suits.</param>
