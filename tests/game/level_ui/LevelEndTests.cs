@@ -37,18 +37,19 @@ public class LevelEndTests
         Fresh.Run(() =>
         {
             var game = Play.Level(
-                    "5h",
-                    "4s",
-                    On(level, level, (CoffrelIds.WinStreak, 2))
-                        + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
-                )
-                .PlayCards("5h");
+                "5h",
+                "4s",
+                On(level, level, (CoffrelIds.WinStreak, 2))
+                    + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
+            );
             var before = Play.Gold;
-            var shown = game.Find<WinScreenController>().model;
+            var shown = game.PlayCards("5h").Find<WinScreenController>().model;
             game.Wait(1);
 
+            // The card's own gold, and then the win's.
             var total = (int)(multiplier * (shown.creditsCollected + shown.levelCleared)) * (1 + doubles);
-            Assert.Equal((total, before + total), (shown.totalValue.Value, Play.Gold));
+            Assert.Equal((total, before + 1 + total), (shown.totalValue.Value, Play.Gold));
+            Assert.Equal(Play.Gold, GameUIManager.Instance.goldPanelController.GetCurrentGold());
             Assert.Equal(
                 (level + 1, level + 1, streak),
                 (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel, GlobalValuesManager.WinStreak)
