@@ -12,7 +12,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     sealed record Change(string Name, Lazy<byte[]>? Bytes, int? Limit = null, Action<IOException>? Failed = null)
     {
         /// <summary>Counts the changes in the order they were asked for.</summary>
-        public long Serial { get; init; }
+        public long Serial { get; set; }
     }
 
     readonly object _gate = new();
@@ -167,7 +167,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     {
         lock (_gate)
         {
-            change = change with { Serial = _serial++ };
+            change.Serial = _serial++;
             // New contents make every waiting change of the same file pointless; the first may be under way.
             for (var i = _pending.Count - 1; i >= (_working ? 1 : 0) && change.Limit is null; i--)
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -10,6 +11,9 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     const double MostSecondsToAWrite = 3;
     const int KilledCode = 128 + 9;
     static readonly string[] Alarms = [" Exception: ", "damaged", "last good copy", "Error loading"];
+
+    /// <summary>How soon after the last card has been seen played a won level must outlast a kill.</summary>
+    static readonly TimeSpan WinKeptWithin = TimeSpan.FromSeconds(1);
 
     /// <summary>How long a kill may wait after a click on the way to the lose screen, which is still opening after the last.</summary>
     static readonly TimeSpan MostWaitOnTheWayOut = TimeSpan.FromSeconds(1.5);
@@ -109,15 +113,20 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     /// <summary>Kills the game between the last card of level 1 and its win screen's buttons.</summary>
     Action<RealWindow> KillAsLevel1IsWon(RealWindow window)
     {
+        var cleared = Stopwatch.StartNew();
         // A little longer, for a window slower than the rehearsal.
         Thread.Sleep(dice.NextDouble() * 1.25 * road.Level1Ending);
         window.Game.Process.Kill();
+        var killedAfter = cleared.Elapsed;
         KillsAsLevelsWereWon++;
         return window =>
         {
             var (now, won) = (_left, road.WonLevel1 with { Launches = _left.Launches });
             Require(now == won || now.Reached == 1, $"Level 1 was being won, and a kill left {now}, not {won}.");
-            Require(now == won || !GoesOnAfter(window, "Won level"), $"Level 1 had been won, and a kill left {now}.");
+            Require(
+                now == won || (killedAfter < WinKeptWithin && !GoesOnAfter(window, "Won level")),
+                $"The table of level 1 was cleared {killedAfter.TotalSeconds:0.00} s before the kill, which left {now}."
+            );
         };
     }
 
@@ -140,7 +149,8 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
                 $"Level 2 was being lost from {before}, and a kill left {now}."
             );
             Require(
-                now == lost || !GoesOnAfter(window, "Lost level"),
+                now == lost
+                    || !(GoesOnAfter(window, "Lost level") || window.Log.Contains("Opened: LoseScreenController")),
                 $"Level 2 had been lost as {lost}, and a kill left {now}."
             );
         };
