@@ -2,7 +2,7 @@ using BrindlecoveGames.Fettlewick.Managers;
 
 namespace UI.Controllers;
 
-/// <summary>An end screen. It settles the level, once, and its buttons lead to the menu.</summary>
+/// <summary>An end screen. It settles the level, and its buttons lead to the menu.</summary>
 public abstract class LevelEndController<TView, TModel> : PopupController<TView, TModel>
     where TView : BaseView, IView<TModel>
     where TModel : LevelEndModel, new()
