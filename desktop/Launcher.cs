@@ -11,6 +11,7 @@ static class Launcher
         Func<IHost, IHost>? watch = null
     )
     {
+        var hasDisplay = false;
         try
         {
             NativeCallStubs.CompileInBackground();
@@ -21,6 +22,7 @@ static class Launcher
             Prepare(definition);
             using var signals = new QuitSignals();
             Screen.Connect();
+            hasDisplay = true;
             using var data = DataDirectory.Claim(dataFolder);
             CrashReport.Watch(data.Storage);
             var host = new DesktopHost(data.Storage, signals, wantsDebugConsole);
@@ -35,7 +37,8 @@ static class Launcher
         }
         catch (CannotStartException refusal)
         {
-            CrashReport.Tell($"Cardmeadow can't start: {refusal.Message}");
+            // A game started from a desktop's menu has no terminal to read.
+            CrashReport.Tell($"Cardmeadow can't start: {refusal.Message}", inBox: hasDisplay);
             return 1;
         }
     }

@@ -19,8 +19,10 @@ static class CrashReport
             {
                 Console.Error.WriteLine(line);
             }
+            // There the console of a game started by its icon closes with it, before anyone could read the line.
             Tell(
-                $"Sorry, Cardmeadow has crashed. The details are in {Path.Combine(storage.Location, GameLog.FileName)}"
+                $"Sorry, Cardmeadow has crashed. The details are in {Path.Combine(storage.Location, GameLog.FileName)}",
+                inBox: OperatingSystem.IsWindows() && !Console.IsErrorRedirected
             );
             try
             {
@@ -31,11 +33,11 @@ static class CrashReport
             Environment.Exit(70);
         };
 
-    public static void Tell(string message)
+    /// <summary>On the terminal, and if asked in a box too, which returns when the player has closed it.</summary>
+    public static void Tell(string message, bool inBox)
     {
         Console.Error.WriteLine(message);
-        // There the console of a game started by its icon closes with it, before anyone could read the line.
-        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+        if (inBox)
             Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, MainWindow.Title, message, 0);
     }
 }

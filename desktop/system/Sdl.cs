@@ -33,6 +33,7 @@ static unsafe partial class Sdl
     public enum EventType : uint
     {
         Window = 0x200,
+        SystemMessage = 0x201,
         KeyDown = 0x300,
         Text = 0x303,
         Motion = 0x400,
@@ -43,6 +44,7 @@ static unsafe partial class Sdl
 
     public static string? Error => Marshal.PtrToStringUTF8(GetError());
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+    public static string? AudioDriver => Marshal.PtrToStringUTF8(GetCurrentAudioDriver());
 
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -67,6 +69,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, Event*, int> watch, nint userData);
 
+    [LibraryImport(Library, EntryPoint = "SDL_EventState")]
+    public static partial byte EventState(EventType type, int state);
+
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void DelEventWatch(delegate* unmanaged<nint, Event*, int> watch, nint userData);
 
@@ -78,6 +83,18 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
     public static partial int GetCurrentDisplayMode(int display, out DisplayMode mode);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, out Area area);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(
+        nint window,
+        out int top,
+        out int left,
+        out int bottom,
+        out int right
+    );
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
@@ -116,6 +133,9 @@ static unsafe partial class Sdl
         int allowedChanges
     );
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetNumAudioDevices")]
+    public static partial int GetNumAudioDevices(int captures);
+
     [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static partial void PauseAudioDevice(uint device, int paused);
 
@@ -128,12 +148,18 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentAudioDriver")]
+    private static partial nint GetCurrentAudioDriver();
+
     /// <summary>A union: which fields mean something depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event
     {
         [FieldOffset(0)]
         public EventType Type;
+
+        [FieldOffset(8)]
+        public WindowsMessage* Message;
 
         [FieldOffset(12)]
         public byte WindowEvent;
@@ -162,6 +188,24 @@ static unsafe partial class Sdl
         [FieldOffset(32)]
         public float Notches;
     }
+
+    /// <summary>What the system told a window, as SDL passes it on from Windows.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowsMessage
+    {
+        public const int FromWindows = 1;
+
+        public byte Major;
+        public byte Minor;
+        public byte Patch;
+        public int Subsystem;
+        public nint Window;
+        public uint Code;
+        public nuint WParam;
+        public nint LParam;
+    }
+
+    public readonly record struct Area(int X, int Y, int Width, int Height);
 
     public readonly record struct DisplayMode(uint Format, int Width, int Height, int RefreshRate, nint DriverData);
 

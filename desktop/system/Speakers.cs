@@ -27,11 +27,25 @@ sealed unsafe class Speakers : IAudioOut, IDisposable
             UserData = GCHandle<Speakers>.ToIntPtr(_self),
         };
         HushAlsa();
-        if (Sdl.InitSubSystem(Sdl.AudioSystem) == 0)
-            _device = Sdl.OpenAudioDevice(null, 0, &format, null, 0);
-        if (_device == 0)
-            Log.Warning($"No sound device, so the game runs silent: {Sdl.Error}");
+        if (OpenDevice(&format) is { } missing)
+            Log.Warning($"No sound device, so the game runs silent: {missing}");
         SetPaused(false);
+    }
+
+    /// <summary>
+    /// On Windows, SDL waits eight seconds for a default device that the system does not list, in case a driver is slow
+    /// to wake: a computer with nothing to play sound on would freeze on its first picture for that long. Elsewhere the
+    /// list proves nothing: ALSA lists no device where one has been set up by hand as the default, and that one opens.
+    /// </summary>
+    /// <returns>Why there is no device, or null.</returns>
+    string? OpenDevice(Sdl.AudioFormat* format)
+    {
+        if (Sdl.InitSubSystem(Sdl.AudioSystem) != 0)
+            return Sdl.Error;
+        if (Sdl.AudioDriver == "wasapi" && Sdl.GetNumAudioDevices(captures: 0) == 0)
+            return "Windows lists none.";
+        _device = Sdl.OpenAudioDevice(null, 0, format, null, 0);
+        return _device == 0 ? Sdl.Error : null;
     }
 
     public void SetPaused(bool paused)

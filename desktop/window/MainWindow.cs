@@ -19,6 +19,7 @@ class MainWindow : Microsoft.Xna.Framework.Game
     bool _isFocused = true;
     bool _isMinimized;
     bool _hasNewScene;
+    bool _hasQuit;
 
     /// <param name="host">What the engine runs on.</param>
     /// <param name="starting">The start of the engine, which is left alone until this is done, and its first picture.</param>
@@ -39,6 +40,12 @@ class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = Title;
         Window.AllowUserResizing = true;
         Scenes.ActiveChanged += (_, _) => _hasNewScene = true;
+        host.Events.SessionEnds += () =>
+        {
+            Log.Info("The session ends.");
+            Quit();
+            host.RequestQuit();
+        };
     }
 
     protected GraphicsDeviceManager Graphics { get; }
@@ -60,8 +67,9 @@ class MainWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        _renderer = new Renderer(GraphicsDevice, _host.Textures);
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.FirstWidth / 2, Screen.FirstHeight / 2);
+        KeepOnScreen();
+        _renderer = new Renderer(GraphicsDevice, _host.Textures);
         _renderer.WarmUp();
         // Pages are uploaded only while the engine is still starting: after that, the first picture waits for its own
         // pages alone, and the rest follow it.
@@ -71,6 +79,9 @@ class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime time)
     {
+        // Only a window that has been shown has a frame, which may take it partly off the screen.
+        if (!_isOpen)
+            KeepOnScreen();
         if (_host.ShouldQuit)
             Exit();
         if (_isOpen)
@@ -119,11 +130,20 @@ class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void EndRun()
     {
+        Quit();
+        // Before MonoGame shuts SDL down.
+        _host.Dispose();
+    }
+
+    /// <summary>Between frames, and once.</summary>
+    void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
         _host.Speakers.SetPaused(true);
         Log.Info("Quitting.");
         GameLoop.Quit();
-        // Before MonoGame shuts SDL down.
-        _host.Dispose();
     }
 
     /// <summary>
@@ -147,6 +167,22 @@ class MainWindow : Microsoft.Xna.Framework.Game
         _host.Speakers.Open();
         _icon = new WindowIcon(_host.Content, "title/icon");
         Log.Info("The window is open.");
+    }
+
+    void KeepOnScreen()
+    {
+        if (Screen.PlaceOnScreen(Window.Handle, Window.ClientBounds) is not { } place)
+            return;
+        // The system would otherwise hold the window at a size that the screen has no room for.
+        Sdl.SetWindowMinimumSize(
+            Window.Handle,
+            Math.Min(Screen.FirstWidth / 2, place.Width),
+            Math.Min(Screen.FirstHeight / 2, place.Height)
+        );
+        Graphics.PreferredBackBufferWidth = place.Width;
+        Graphics.PreferredBackBufferHeight = place.Height;
+        Graphics.ApplyChanges();
+        Window.Position = place.Location;
     }
 
     void FollowWindowState()

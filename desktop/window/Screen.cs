@@ -38,6 +38,33 @@ sealed class Screen(Textures textures) : IDisplay
             throw new CannotStartException("there is no display to open its window on.");
     }
 
+    /// <summary>
+    /// Where a window that lies partly off its display's usable area, frame included, should be instead: centred in that
+    /// area at the first size where it has room, else at the largest 16:9 size that fits. Null where it lies wholly on it.
+    /// </summary>
+    /// <param name="client">The window's inside, in the system's coordinates.</param>
+    public static Rectangle? PlaceOnScreen(nint window, Rectangle client)
+    {
+        if (Sdl.GetDisplayUsableBounds(Sdl.GetWindowDisplayIndex(window), out var usable) != 0)
+            return null;
+        // Some systems tell the frame only once the window is shown, which is why it is looked at again then.
+        if (Sdl.GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var area = new Rectangle(usable.X, usable.Y, usable.Width, usable.Height);
+        var frame = new Rectangle(
+            client.X - left,
+            client.Y - top,
+            client.Width + left + right,
+            client.Height + top + bottom
+        );
+        if (area.Contains(frame))
+            return null;
+        var (roomWidth, roomHeight) = (area.Width - left - right, area.Height - top - bottom);
+        var width = Math.Max(1, Math.Min(FirstWidth, Math.Min(roomWidth, roomHeight * 16 / 9)));
+        var height = Math.Max(1, Math.Min(roomHeight, (width * 9 + 8) / 16));
+        return new(area.X + left + (roomWidth - width) / 2, area.Y + top + (roomHeight - height) / 2, width, height);
+    }
+
     public void Prefetch(Page page) => textures.Prefetch(page);
 
     /// <summary>Passes a change on to the system, which only takes it from the main thread.</summary>

@@ -4,12 +4,13 @@ using System.Runtime.InteropServices;
 namespace Cardmeadow.Desktop;
 
 /// <summary>
-/// The mouse and the keyboard, as SDL reports them one event at a time. MonoGame only polls their state, which misses
-/// a click that is over within a frame.
+/// The mouse and the keyboard, as SDL reports them one event at a time, and on Windows the end of the session. MonoGame
+/// only polls their state, which misses a click that is over within a frame.
 /// </summary>
 sealed unsafe class WindowEvents : IInputSource, IDisposable
 {
     const int KeypadEnter = 0x40000058;
+    const uint EndOfSession = 0x16;
     static readonly Vector2 Outside = new(-1, -1);
 
     readonly Screen _screen;
@@ -24,7 +25,16 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
         _screen = screen;
         _self = new(this);
         Sdl.AddEventWatch(&Watch, GCHandle<WindowEvents>.ToIntPtr(_self));
+        // Only there does the end of the session come as a message to the window, which SDL passes on only when asked.
+        if (OperatingSystem.IsWindows())
+            Sdl.EventState(Sdl.EventType.SystemMessage, 1);
     }
+
+    /// <summary>
+    /// The player logs off or shuts the computer down. Windows may end the process as soon as the window has answered,
+    /// so whatever must be written is written before this returns: the next frame would be too late.
+    /// </summary>
+    public event Action? SessionEnds;
 
     public void Add(InputEvent input) => _events.Add(input);
 
@@ -85,8 +95,15 @@ sealed unsafe class WindowEvents : IInputSource, IDisposable
             case Sdl.EventType.KeyDown:
                 NoteKey(happened->Key);
                 break;
+            case Sdl.EventType.SystemMessage when IsEndOfSession(happened->Message):
+                SessionEnds?.Invoke();
+                break;
         }
     }
+
+    /// <summary>Windows asks every window first whether the session may end, and then says whether it does.</summary>
+    static bool IsEndOfSession(Sdl.WindowsMessage* message) =>
+        message->Subsystem == Sdl.WindowsMessage.FromWindows && message->Code == EndOfSession && message->WParam != 0;
 
     void NoteKey(int key)
     {

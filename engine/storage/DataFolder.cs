@@ -11,6 +11,13 @@ public static class DataFolder
     /// <summary>Where the files are, in words for a player.</summary>
     public static string Location => Host.Current.Storage.Location;
 
+    /// <summary>
+    /// While some file that is replaced whole can't be written, the failure that began this spell of them, often a
+    /// <see cref="StorageException"/>; null while every such file is as the game last wrote it. Each later change tries
+    /// again, and the first that works tries the others.
+    /// </summary>
+    public static IOException? SaveFailure => Storage.Files.SaveFailure;
+
     public static bool Exists(string name) => Storage.Files.Exists(name);
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>

@@ -87,10 +87,18 @@ public sealed class DiskStorage(string folder) : IStorage
         {
             return use(PathOf(name));
         }
-        // The second is how .NET reports a file that outgrows the system's limit.
-        catch (Exception refusal) when (refusal is UnauthorizedAccessException or ArgumentOutOfRangeException)
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new StorageException(StorageTrouble.ReadOnly, refusal.Message, refusal);
+        }
+        // How .NET reports a file that outgrows the system's limit.
+        catch (ArgumentOutOfRangeException refusal)
         {
             throw new IOException(refusal.Message, refusal);
+        }
+        catch (IOException problem) when (StorageException.TroubleOf(problem) is not StorageTrouble.Other)
+        {
+            throw new StorageException(StorageException.TroubleOf(problem), problem.Message, problem);
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
 
     /// <summary>Damaged files that could not be renamed yet, and so must not be touched, with their new names.</summary>
     readonly Dictionary<string, string> _toSetAside = [];
+    volatile IOException? _saveFailure;
     bool _working;
 
     /// <summary>
@@ -40,6 +41,12 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
 
     /// <summary>Drains under way, for which nothing is held back.</summary>
     int _draining;
+
+    /// <summary>
+    /// While the latest change of some file that is replaced whole has failed, the failure that began this spell of
+    /// them; null while all such files are as they are meant to be. Lines added to a file do not count.
+    /// </summary>
+    public IOException? SaveFailure => _saveFailure;
 
     public bool Exists(string name) =>
         Unwritten(name) is { } change ? change.Bytes is not null : storage.Length(name) is not null;
@@ -219,8 +226,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
         try
         {
             Apply(change);
-            lock (_gate)
-                _failed.Remove(change.Name);
+            Succeeded(change);
         }
         catch (IOException problem)
         {
@@ -229,6 +235,8 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             {
                 isNews = !_failed.ContainsKey(change.Name);
                 _failed[change.Name] = change;
+                if (change.Limit is null)
+                    _saveFailure ??= problem;
             }
             // Once for each spell of trouble, or a log that can't be written would report itself for ever.
             if (isNews)
@@ -240,6 +248,35 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             // Working out the contents went wrong, and would again: the change is dropped, and the file left as it was.
             Log.Error($"Could not make the contents of {change.Name}: {problem}");
         }
+    }
+
+    /// <summary>
+    /// A file replaced during a spell of failures shows that there may be room again, or leave to write: the other
+    /// files that failed are tried once more, and the spell is over once none is left.
+    /// </summary>
+    void Succeeded(Change change)
+    {
+        List<Change>? again = null;
+        lock (_gate)
+        {
+            _failed.Remove(change.Name);
+            if (_saveFailure is null || change.Limit is not null)
+                return;
+            var isStillFailing = false;
+            foreach (var failed in _failed.Values)
+            {
+                if (failed.Limit is not null)
+                    continue;
+                isStillFailing = true;
+                // A newer change of the same file is under way already.
+                if (!_pending.Exists(pending => pending.Name == failed.Name))
+                    (again ??= []).Add(failed);
+            }
+            if (!isStillFailing)
+                _saveFailure = null;
+        }
+        foreach (var failed in again ?? [])
+            Enqueue(failed);
     }
 
     void Apply(Change change)

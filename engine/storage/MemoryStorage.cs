@@ -21,6 +21,9 @@ public sealed class MemoryStorage(Dictionary<string, byte[]> files) : IStorage
     /// <summary>While set, whatever needs room fails; files can still be moved and deleted.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While set, every change fails.</summary>
+    public bool IsReadOnly { get; set; }
+
     public byte[]? Read(string name) => files.GetValueOrDefault(name)?.ToArray();
 
     public long? Length(string name) => files.GetValueOrDefault(name)?.Length;
@@ -48,12 +51,14 @@ public sealed class MemoryStorage(Dictionary<string, byte[]> files) : IStorage
         Step();
         files[name] = IsFull ? kept : [.. kept, .. added];
         if (IsFull)
-            throw new IOException("No space left on the device.");
+            throw new StorageException(StorageTrouble.Full, "No space left on the device.");
     }
 
     void Step()
     {
         if (++Steps >= FailAtStep)
             throw new IOException("The device is gone.");
+        if (IsReadOnly)
+            throw new StorageException(StorageTrouble.ReadOnly, "The folder is read-only.");
     }
 }

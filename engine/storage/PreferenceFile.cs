@@ -6,9 +6,11 @@ using System.Text.Json.Nodes;
 namespace Cardmeadow.Engine;
 
 /// <summary>
-/// One JSON object in the data folder, and a second copy to fall back on if the first is damaged. A flush hands the
-/// file queue a copy of the values, which its worker writes out; the values themselves are only ever replaced, never
-/// changed, so both threads can read them.
+/// One JSON object in the data folder, and a spare to fall back on if the first is damaged. The spare takes every value
+/// that is set, but keeps its own copy of one that was not set since the start: that may be the good copy of a value
+/// which the first file holds damaged, and which nobody has read yet. A flush hands the file queue a copy of the
+/// values, which its worker writes out; the values themselves are only ever replaced, never changed, so both threads
+/// can read them.
 /// </summary>
 public sealed class PreferenceFile
 {
@@ -25,49 +27,44 @@ public sealed class PreferenceFile
 
     /// <summary>Each a <see cref="JsonNode"/>, or a <see cref="Lazy{T}"/> text that is still being worked out.</summary>
     readonly Dictionary<string, object?> _values;
+
+    /// <summary>What the spare is to hold. A value that is the same in both files is the same object in both.</summary>
+    readonly Dictionary<string, object?> _spare;
     bool _changed;
 
     public PreferenceFile(FileQueue files)
     {
         _files = files;
-        var values = Load(Name);
-        if (values is null && (values = Load(SpareName)) is not null)
+        var (values, spare) = (Load(Name), Load(SpareName));
+        if (values is null && spare is not null)
         {
             Log.Warning($"Using the last good copy of {Name}.");
+            values = new(spare);
             _changed = true;
         }
         _values = values ?? [];
+        _spare = spare is null ? new(_values) : Shared(spare, _values);
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public T Get<T>(string key, T fallback) =>
-        _values.GetValueOrDefault(key) switch
-        {
-            JsonValue stored when stored.TryGetValue(out T? value) => value,
-            Lazy<string> text when text.Value is T value => value,
-            _ => fallback,
-        };
+    public T Get<T>(string key, T fallback) => Get(_values, key, fallback);
+
+    /// <summary>What the spare holds under the key: the value set last, or, for one not set since the start, its own.</summary>
+    public T GetSpare<T>(string key, T fallback) => Get(_spare, key, fallback);
 
     /// <param name="value">Not to be changed afterwards.</param>
-    public void Set(string key, JsonNode? value)
-    {
-        _values[key] = value;
-        _changed = true;
-    }
+    public void Set(string key, JsonNode? value) => Put(key, value);
 
     /// <summary>Keeps a text that is worked out off the main thread once flushed, or when it is read.</summary>
-    public void Set(string key, Lazy<string> text)
-    {
-        _values[key] = text;
-        _changed = true;
-    }
+    public void Set(string key, Lazy<string> text) => Put(key, text);
 
-    public void Delete(string key) => _changed |= _values.Remove(key);
+    public void Delete(string key) => _changed |= _values.Remove(key) | _spare.Remove(key);
 
     public void Clear()
     {
         _values.Clear();
+        _spare.Clear();
         _changed = true;
     }
 
@@ -79,7 +76,51 @@ public sealed class PreferenceFile
         var values = _values.ToArray();
         var bytes = new Lazy<byte[]>(() => Write(values));
         _files.Replace(Name, bytes);
-        _files.Replace(SpareName, bytes);
+        if (IsSpareSame())
+            _files.Replace(SpareName, bytes);
+        else
+        {
+            var spare = _spare.ToArray();
+            _files.Replace(SpareName, new Lazy<byte[]>(() => Write(spare)));
+        }
+    }
+
+    static T Get<T>(Dictionary<string, object?> values, string key, T fallback) =>
+        values.GetValueOrDefault(key) switch
+        {
+            JsonValue stored when stored.TryGetValue(out T? value) => value,
+            Lazy<string> text when text.Value is T value => value,
+            _ => fallback,
+        };
+
+    /// <summary>The spare's values, with those that it shares with the first file taken from there.</summary>
+    static Dictionary<string, object?> Shared(Dictionary<string, object?> spare, Dictionary<string, object?> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (spare.TryGetValue(key, out var own) && JsonNode.DeepEquals(own as JsonNode, value as JsonNode))
+                spare[key] = value;
+        }
+        return spare;
+    }
+
+    void Put(string key, object? value)
+    {
+        _values[key] = value;
+        _spare[key] = value;
+        _changed = true;
+    }
+
+    bool IsSpareSame()
+    {
+        if (_spare.Count != _values.Count)
+            return false;
+        foreach (var (key, value) in _values)
+        {
+            if (!_spare.TryGetValue(key, out var spare) || !ReferenceEquals(spare, value))
+                return false;
+        }
+        return true;
     }
 
     static byte[] Write(KeyValuePair<string, object?>[] values)

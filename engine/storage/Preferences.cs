@@ -17,6 +17,13 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Storage.Preferences.Get(key, fallback);
 
+    /// <summary>
+    /// The text that the spare file keeps under the key: the one set last, or, if none was set since the start, the
+    /// spare's own, which may be a good copy of one that <see cref="GetString"/> finds damaged.
+    /// </summary>
+    public static string GetSpareString(string key, string fallback = "") =>
+        Storage.Preferences.GetSpare(key, fallback);
+
     public static int GetInt(string key, int fallback = 0) => Storage.Preferences.Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Storage.Preferences.Get(key, fallback);

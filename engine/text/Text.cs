@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Cardmeadow.Engine;
 
@@ -12,7 +13,7 @@ public sealed class Text : Graphic
     const float ShadowDrop = 0.06f;
 
     readonly Typesetter _setter = new();
-    (string, float, float, Vector2, bool, bool) _setFor;
+    (string, float, float, Vector2, bool, bool, float) _setFor;
     float _fittedSize;
 
     /// <summary>The inline pictures, by their number.</summary>
@@ -41,6 +42,19 @@ public sealed class Text : Graphic
         {
             Typeset();
             return _fittedSize;
+        }
+    }
+
+    /// <summary>What each line shows, without the spaces at which it breaks; a picture as &lt;sprite=N&gt;.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Typeset();
+            var lines = _setter.LineWidths.Select(_ => new StringBuilder()).ToArray();
+            foreach (var letter in _setter.Letters)
+                lines[letter.Line].Append(letter.Font is null ? $"<sprite={letter.Index}>" : letter.Character);
+            return [.. lines.Select(line => line.ToString().TrimEnd())];
         }
     }
 
@@ -117,7 +131,7 @@ public sealed class Text : Graphic
     void Typeset()
     {
         var (room, heavy) = (Node.Size, Heavy || Outline is not null);
-        var wanted = (Value, FontSize, MinFontSize, room, heavy, Wraps);
+        var wanted = (Value, FontSize, MinFontSize, room, heavy, Wraps, Alignment.X);
         if (_setFor == wanted)
             return;
         _setFor = wanted;
@@ -125,10 +139,17 @@ public sealed class Text : Graphic
         var smallest = MathF.Min(MinFontSize, FontSize);
         for (_fittedSize = FontSize; ; _fittedSize = MathF.Max(smallest, _fittedSize * ShrinkStep))
         {
-            var lastTry = _fittedSize <= smallest;
-            _setter.Break(Wraps && room.X > 0 ? room.X / _fittedSize : float.MaxValue, insideWords: lastTry);
-            if (lastTry || Fits(_fittedSize))
-                return;
+            var (lastTry, width) = (
+                _fittedSize <= smallest,
+                Wraps && room.X > 0 ? room.X / _fittedSize : float.MaxValue
+            );
+            _setter.Break(width, insideWords: lastTry);
+            if (!lastTry && !Fits(_fittedSize))
+                continue;
+            // Centred lines are seen as one shape, and so are balanced; lines along an edge keep them as full as they
+            // can. Either way the lines are as many and no wider, so what fits still fits.
+            _setter.Break(width, insideWords: lastTry, balanced: Alignment.X == Anchor.Center.X);
+            return;
         }
     }
 

@@ -49,16 +49,10 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
     /// <summary>The map in stored data. Data that can't be decoded is kept aside and reported, and gives an empty map.</summary>
     public Dictionary<string, object?> FromDecryptedBytes(byte[] bytes)
     {
-        try
-        {
-            return CoffrelUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(bytes))
-                ?? throw new InvalidCastException("The stream's root is empty.");
-        }
-        catch (Exception error)
-        {
-            ReportDamage(error, bytes);
-            return [];
-        }
+        if (Decoded(bytes, out var error) is { } values)
+            return values;
+        ReportDamage(error, bytes);
+        return [];
     }
 
     /// <summary>The stored form of a value, or no bytes when it can't be encoded.</summary>
@@ -101,6 +95,22 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
 
     private protected abstract void Load();
 
+    /// <summary>The map in stored data, or null and what is wrong with it.</summary>
+    private protected static Dictionary<string, object?>? Decoded(byte[] bytes, out Exception? error)
+    {
+        error = null;
+        try
+        {
+            return CoffrelUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(bytes))
+                ?? throw new InvalidCastException("The stream's root is empty.");
+        }
+        catch (Exception problem)
+        {
+            error = problem;
+            return null;
+        }
+    }
+
     /// <summary>Puts damaged data where the next save won't reach it, and returns that file's name.</summary>
     private protected virtual string KeepAside(byte[]? damaged) => DataFolder.SetAside($"{id}.coffrel", damaged ?? []);
 
@@ -114,12 +124,15 @@ public abstract class Coffrel(string id, CoffrelErrorHandler? onError, bool auto
 
     /// <param name="error">What went wrong.</param>
     /// <param name="damaged">The stored data, or null when it could not even be read.</param>
-    private protected void ReportDamage(Exception error, byte[]? damaged)
+    private protected void ReportDamage(Exception? error, byte[]? damaged)
     {
-        Log.Info($"Error raised at deserialization process {error.Message}");
-        Log.Info($"Coffrel : The damaged store is kept as {Path.Join(DataFolder.Location, KeepAside(damaged))}");
+        Log.Info($"Error raised at deserialization process {error?.Message}");
+        KeepAsideAndSay(damaged);
         ErrorCallback?.Invoke(CoffrelError.CorruptedFile);
     }
+
+    private protected void KeepAsideAndSay(byte[]? damaged) =>
+        Log.Info($"Coffrel : The damaged store is kept as {Path.Join(DataFolder.Location, KeepAside(damaged))}");
 
     static T Opened<T>(T store)
         where T : Coffrel

@@ -32,6 +32,6 @@ public sealed class CoffrelPersistentPath : Coffrel
         }
     }
 
-    private protected override string KeepAside(byte[]? damaged) =>
-        damaged == null ? DataFolder.SetAside(FileName) : base.KeepAside(damaged);
+    /// <summary>The file itself is moved aside, so that the next start does not find it, and keep it, again.</summary>
+    private protected override string KeepAside(byte[]? damaged) => DataFolder.SetAside(FileName);
 }

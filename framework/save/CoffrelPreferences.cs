@@ -17,16 +17,54 @@ public sealed class CoffrelPreferences : Coffrel
         EnginePreferences.Flush();
     }
 
+    /// <summary>
+    /// Text that can't be decoded is kept aside, and the spare preferences' copy is taken when that one can be. Either
+    /// way the damage leaves the preferences at once, so that the next start does not find it, and keep it, again.
+    /// </summary>
     private protected override void Load()
     {
         var text = EnginePreferences.GetString(id);
+        if (text.Length == 0)
+        {
+            Load([]);
+            return;
+        }
+        if (Decoded(text, out var damaged, out var error) is { } values)
+        {
+            storedValues = values;
+            return;
+        }
+        var (spare, damagedSpare) = (EnginePreferences.GetSpareString(id), Array.Empty<byte>());
+        if (spare.Length > 0 && spare != text && Decoded(spare, out damagedSpare, out _) is { } kept)
+        {
+            storedValues = kept;
+            Log.Info($"Coffrel : {id} could not be read, and its last good copy is used. {error?.Message}");
+            KeepAsideAndSay(damaged);
+            EnginePreferences.SetString(id, spare);
+        }
+        else
+        {
+            ReportDamage(error, damaged);
+            // A spare that is damaged otherwise is kept too, since it is about to be lost.
+            if (damagedSpare.Length > 0)
+                KeepAsideAndSay(damagedSpare);
+            EnginePreferences.Delete(id);
+        }
+        EnginePreferences.Flush();
+    }
+
+    /// <param name="bytes">What the text holds; the text's own bytes when it is not Base64.</param>
+    static Dictionary<string, object?>? Decoded(string text, out byte[] bytes, out Exception? error)
+    {
         try
         {
-            Load(Convert.FromBase64String(text));
+            bytes = Convert.FromBase64String(text);
         }
-        catch (FormatException error)
+        catch (FormatException problem)
         {
-            ReportDamage(error, Encoding.UTF8.GetBytes(text));
+            (bytes, error) = (Encoding.UTF8.GetBytes(text), problem);
+            return null;
         }
+        return Decoded(bytes, out error);
     }
 }

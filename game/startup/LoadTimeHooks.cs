@@ -53,6 +53,7 @@ static class LoadTimeHooks
     public static Action[] AfterFirstScene =>
         [
             PauseStateManager.AfterFirstScene,
+            SaveTroubleNotice.AfterFirstScene,
             // Bridges come before the modules that wait for them, so that they are also first when the network comes back.
             BCFirebaseBridge.AfterFirstScene,
             BCAdmostBridge.Inject,

@@ -37,7 +37,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
         // Permissions would not stop a test that is run by root; a file in the way does.
         File.WriteAllText(_data["file"], "");
 
-        AssertRefused("can't be written", Run(screen.Display, "--data-dir", _data["file/saves"]));
+        AssertRefusedInABox("can't be written", _data["file/saves"]);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     {
         using (var first = new RealWindow(screen, _data.Path))
         {
-            AssertRefused("another copy", Run(screen.Display, "--data-dir", _data.Path));
+            AssertRefusedInABox("another copy", _data.Path);
             Assert.Equal(1, Launches());
             first.Game.Signal("KILL");
         }
@@ -152,6 +152,23 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     {
         Assert.NotEqual(0, ended.Code);
         Assert.Contains(reason, Assert.Single(ended.Errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Someone who started the game from a desktop's menu has no terminal, so the game waits until they have read why.</summary>
+    void AssertRefusedInABox(string reason, string dataFolder)
+    {
+        using var game = new Subprocess(screen.Display, RealWindow.Executable, "--data-dir", dataFolder);
+        Assert.True(
+            SpinWait.SpinUntil(() => screen.Dialogs().Count > 0 || game.Process.HasExited, Subprocess.Patience),
+            "Neither a box nor the end came."
+        );
+        var box = Assert.Single(screen.Dialogs());
+        Assert.Equal("Cardmeadow", screen.Xdotool("getwindowname", box).Trim());
+        Assert.False(game.Process.HasExited);
+
+        screen.Close(box);
+
+        AssertRefused(reason, game.WaitForExit());
     }
 
     int Launches() => (int)JsonNode.Parse(File.ReadAllText(_data["preferences.json"]))!["launchCount"]!;

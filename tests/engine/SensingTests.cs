@@ -267,6 +267,81 @@ public class SensingTests
             Assert.True(text.Sized(40, 20).Overflows);
         });
 
+    // Centred lines are balanced; lines along an edge stay full, and only their last line takes a word more.
+    [Theory]
+    [InlineData(
+        840,
+        "A wild card goes on anything, and anything goes on it.",
+        "A wild card goes on anything,|and anything goes on it.",
+        "A wild card goes on anything, and anything goes|on it."
+    )]
+    [InlineData(
+        840,
+        "Aces and kings are neighbours: each goes on the other.",
+        "Aces and kings are neighbours:|each goes on the other.",
+        "Aces and kings are neighbours: each goes on|the other."
+    )]
+    [InlineData(
+        840,
+        "The longer your run, the more gold each card pays.",
+        "The longer your run, the|more gold each card pays.",
+        "The longer your run, the more gold each|card pays."
+    )]
+    [InlineData(
+        500,
+        "Play the card one above or below.",
+        "Play the card one|above or below.",
+        "Play the card one above|or below."
+    )]
+    [InlineData(
+        840,
+        "Clear the table.\nAces and kings are neighbours: each goes on the other.",
+        "Clear the table.|Aces and kings are neighbours:|each goes on the other.",
+        "Clear the table.|Aces and kings are neighbours: each goes on|the other."
+    )]
+    [InlineData(
+        840,
+        "Play the card one above or below.",
+        "Play the card one above or below.",
+        "Play the card one above or below."
+    )]
+    [InlineData(
+        700,
+        "Play the card one above or below, and then the next.",
+        "Play the card one above or|below, and then the next.",
+        "Play the card one above or below, and|then the next."
+    )]
+    // The long word leaves no room beside it, however the lines are broken.
+    [InlineData(
+        560,
+        "Unbelievablyunbreakablewords go",
+        "Unbelievablyunbreakablewords|go",
+        "Unbelievablyunbreakablewords|go"
+    )]
+    public void Wrapped_lines_leave_no_word_alone_where_they_need_not(
+        float width,
+        string words,
+        string centred,
+        string flush
+    ) =>
+        Fresh.Run(() =>
+        {
+            // Each both as a text that may shrink and as one that may not, as on a page of running text.
+            var texts = new[] { (Anchor.Center, 14f), (Anchor.Center, 34), (Anchor.Left, 14), (Anchor.Left, 34) }
+                .Select(look =>
+                    Make.Text(words, 34, Color.White)
+                        .Aligned(look.Item1)
+                        .Sized(width, 200)
+                        .Set(text => text.MinFontSize = look.Item2)
+                )
+                .ToList();
+            Driver.Stage(() => [Make.Canvas("canvas", 0, texts)]);
+            Assert.Equal(
+                [(34, centred), (34, centred), (34, flush), (34, flush)],
+                texts.Select(text => (text.FittedSize, string.Join('|', text.Lines)))
+            );
+        });
+
     [Fact]
     public void Every_listener_of_a_zone_hears_and_one_that_was_away_hears_anew() =>
         Fresh.Run(() =>

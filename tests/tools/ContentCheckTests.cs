@@ -21,6 +21,8 @@ public class ContentCheckTests
     [InlineData("cards:[{y:15}]", "cards[0].y", "never comes")]
     [InlineData($"cards:[{{x:41}}],objects:[{Finish}]", "cards[0].x", "never comes")]
     [InlineData("cards:[{}],objects:[{kind:'finishLine',x:40}]", "objects", "one stop zone")]
+    [InlineData("cards:[{value:'5h'},{x:3,value:'5h'}]", "cards[1].value", "5h comes twice, though no card is the 5d")]
+    [InlineData("cards:[{value:'9c'},{x:6,kind:'big',value:'5h',second:'9c'}]", "cards[1].second", "9c comes twice")]
     [InlineData("cards:[{},{x:1}]", "cards[0].order", "neither is in front")]
     [InlineData("cards:[{},{x:2.1,order:1}]", "cards[0].x", "cannot tell")]
     [InlineData("cards:[{faceUp:true},{x:-1,order:1}]", "cards[0].faceUp", "covered")]
@@ -80,6 +82,8 @@ public class ContentCheckTests
         "cards:[{x:-5,value:'7h'},{x:-9,value:'2d'},{x:5,kind:'adder',adds:2}],objects:[{kind:'locker',side:'right',codes:['7','red']}]"
     )]
     [InlineData("cards:[{},{x:1.05,order:1},{x:2.1,order:2}]")]
+    // Three red fives: one of the two suits must come twice.
+    [InlineData("cards:[{value:'5h'},{x:3,value:'5h'},{x:6,value:'5d'}]")]
     public void What_only_looks_like_a_trap_passes(string level) => Assert.Empty(LevelChecks.TrapsOf(Level(level)));
 
     [Theory]

@@ -13,6 +13,12 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
 {
     const int MostColors = 6;
 
+    /// <summary>
+    /// Room for the most colours that a prize needs, whichever prize is up, so that the bar and all beside it stay put
+    /// through a level. The circles that a prize does not need are left out, and the others gather in the middle.
+    /// </summary>
+    const float Width = 670;
+
     public readonly List<Image> streakCirclesGOs = [];
     public readonly List<Image> streakCircles = [];
     public Image currentItemReward = null!;
@@ -20,7 +26,7 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
     readonly Picture blackSprite = "table/streak_black";
     readonly Picture redSprite = "table/streak_red";
 
-    Node streakBarBgRectTransform = null!;
+    public Node streakBarBgRectTransform = null!;
 
     internal IElement Build()
     {
@@ -30,14 +36,14 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
             streakCirclesGOs.Add(Kit.Icon("table/streak_empty", 54).Holding(streakCircles[i]));
         }
         return streakBarBgRectTransform = Kit.Pill(
-                580,
+                Width,
                 76,
                 Kit.Label("Streak", 30).At(Anchor.Left, 78, 0),
-                Make.Row(8, streakCirclesGOs).At(-14, 0),
+                Make.Row(8, streakCirclesGOs).At(Anchor.Left, 322, 0),
                 upcomingItemReward = Kit.Icon(null, 48).At(Anchor.Right, -42, 0).Set(icon => icon.Alpha = 0.75f),
                 currentItemReward = Kit.Icon(null, 84).At(Anchor.Right, -114, 0)
             )
-            .At(Anchor.Top, 290, -56)
+            .At(Anchor.Top, 280, -56)
             .Named("Streak bar")
             .Node;
     }
@@ -70,13 +76,5 @@ public sealed class StreakManagerView : EmptyView<StreakManagerModel>
     {
         foreach (var (index, slot) in streakCirclesGOs.Index())
             slot.SetActive(index < needed);
-        var width = needed switch
-        {
-            4 => 580,
-            5 => 630,
-            _ => 700,
-        };
-        streakBarBgRectTransform.KillTweens();
-        streakBarBgRectTransform.ResizeTo(streakBarBgRectTransform.Size with { X = width }, 0.2f);
     }
 }

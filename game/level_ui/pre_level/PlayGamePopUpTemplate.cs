@@ -73,10 +73,10 @@ public static class PlayGamePopUpTemplate
             FirstRowTop,
             PictureHeight,
             Kit.Rays(330),
-            Make.Image("cards/clubs_6").At(-290, -14).Turned(16),
-            Make.Image("cards/hearts_7").At(-195, 10).Turned(7),
-            Make.Image("cards/diamonds_9").At(290, -14).Turned(-16),
-            Make.Image("cards/spades_8").At(195, 10).Turned(-7),
+            RunCard(view, CardSymbol.Clubs, -2).At(-290, -14).Turned(16),
+            RunCard(view, CardSymbol.Hearts, -1).At(-195, 10).Turned(7),
+            RunCard(view, CardSymbol.Diamonds, 2).At(290, -14).Turned(-16),
+            RunCard(view, CardSymbol.Spades, 1).At(195, 10).Turned(-7),
             Kit.Plate(
                     "ui/round_gold",
                     230,
@@ -86,6 +86,14 @@ public static class PlayGamePopUpTemplate
                 .With(Ambient.Pulse(0.025f, 2)),
             Kit.Sparkles(760, 260, 3)
         );
+
+    /// <summary>A card so many ranks from the level's number, which the view sets for each level.</summary>
+    static Image RunCard(PlayGamePopUpView view, CardSymbol suit, int step)
+    {
+        var card = Make.Image(AssetResources.Instance.FaceOf(suit, Card.Stepped(1, step)));
+        view.runCards.Add((card, suit, step));
+        return card;
+    }
 
     static Image ChallengeEnterImage(PlayGamePopUpView view) =>
         Row(

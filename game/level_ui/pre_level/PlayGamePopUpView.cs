@@ -37,6 +37,12 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
     public List<PowerUpSlotView> powerUpSlots = [];
     public IElement powerUpPanel = null!;
     public IElement enterImagePanel = null!;
+
+    /// <summary>
+    /// The picture's cards, with the suit of each and how many ranks it lies from the level's number: the number stands
+    /// between them as the card that they run through.
+    /// </summary>
+    public readonly List<(Image Card, CardSymbol Suit, int Step)> runCards = [];
     public IElement bettingPanel = null!;
     public IElement challengeEnterImagePanel = null!;
     public IElement discountRemainingTimeGO = null!;
@@ -122,6 +128,8 @@ public sealed class PlayGamePopUpView : AnimatedView<PlayGamePopUpModel>
         debugLevelText.Value = $"Level: {level}";
         levelTextWithBet.Value = $"LEVEL {level}";
         levelText2.Value = $"{level}";
+        foreach (var (card, suit, step) in runCards)
+            card.Picture = AssetResources.Instance.FaceOf(suit, Card.Stepped(level, step));
 
         var reached = GlobalValuesManager.MaxReachedLevel;
         var (bets, powerUps) = (reached >= Bets.PanelLevel, reached >= PowerUpOffer.SlotLevels[0]);

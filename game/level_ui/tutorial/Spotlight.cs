@@ -33,6 +33,9 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
     IElement? target;
     Vector2? notedFor;
 
+    /// <summary>A covered card that the shade is on, drawn whole over it rather than cut out with what lies on it.</summary>
+    Card? lifted;
+
     public static Rect AreaOf(IElement thing)
     {
         var seen = Seen(thing.Node);
@@ -67,11 +70,26 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
                 return;
         }
         var area = target is { IsAlive: true, IsActive: true } ? AreaOf(target) : default;
-        Show(
+        var framed =
             Whole.Contains(area.Center) && area.Width > 0
                 ? Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)).Intersect(Framable)
-                : default
+                : default;
+        Lift(
+            shades.Length > 0 && framed.Width > 0 && target?.Get<Card>() is { totalFrontCards: > 0 } card ? card : null
         );
+        Show(framed);
+    }
+
+    protected override void OnDisable() => Lift(null);
+
+    /// <summary>Puts the card that was lifted back among the others, and lifts this one, if any.</summary>
+    void Lift(Card? card)
+    {
+        if (lifted is { IsAlive: true } && lifted != card)
+            lifted.sortingGroup.SortingOrder = lifted.sortingOrder;
+        lifted = card;
+        if (card is not null && card.sortingGroup.SortingOrder != Layers.TutorialCard)
+            card.sortingGroup.SortingOrder = Layers.TutorialCard;
     }
 
     /// <summary>In the plane z = 0. All but a card take up the room of their children too.</summary>
@@ -98,10 +116,12 @@ public sealed class Spotlight(Func<IElement?> find, bool asks) : Component
         Fit(frame, Rect.Around(area.Center, area.Size + new Vector2(FrameWidth)));
         if (shades is [var above, var below, var left, var right])
         {
-            Fit(above, new(Whole.Min.X, area.Max.Y, Whole.Max.X, Whole.Max.Y));
-            Fit(below, new(Whole.Min.X, Whole.Min.Y, Whole.Max.X, area.Min.Y));
-            Fit(left, new(Whole.Min.X, area.Min.Y, area.Min.X, area.Max.Y));
-            Fit(right, new(area.Max.X, area.Min.Y, Whole.Max.X, area.Max.Y));
+            // A lifted card lies over the shade, and the cards on it under it.
+            var hole = lifted is null ? area : Rect.Around(area.Center, default);
+            Fit(above, new(Whole.Min.X, hole.Max.Y, Whole.Max.X, Whole.Max.Y));
+            Fit(below, new(Whole.Min.X, Whole.Min.Y, Whole.Max.X, hole.Min.Y));
+            Fit(left, new(Whole.Min.X, hole.Min.Y, hole.Min.X, hole.Max.Y));
+            Fit(right, new(hole.Max.X, hole.Min.Y, Whole.Max.X, hole.Max.Y));
         }
 
         // The hand comes from the lower left, where cards and buttons carry no marks, unless that would take it off the screen.

@@ -174,6 +174,13 @@ public sealed class TutorialManager : SingleComponent<TutorialManager>
         yield return Wait.While(() => busyCount > 0);
         // The table's lock is lifted by whoever set it: power-ups at work, say, or the finish.
         yield return Wait.While(() => LevelSaveLoadManager.Live?.lockOverlay.IsActiveSelf ?? false);
+        if (template.Name == WelcomePage && !debugMode && TutorialBehaviours.WelcomePage.WasGiven)
+        {
+            Log.Info("The welcome is not shown: the inventory has had its gifts, though the progress does not say so.");
+            PlayerDataManager.Set(WelcomePage, true);
+            tutorialDone = true;
+            yield break;
+        }
         template.Instantiate(template.Name == WelcomePage ? null : tutorialCanvas).tutorialLevel = tutorialLevel;
     }
 }

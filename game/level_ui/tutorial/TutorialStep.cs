@@ -43,15 +43,15 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
             hand = Make.Object("Hand", Make.Image("ui/hand").At(58, -60).With(Ambient.Bob(9, 0.9f))),
             shades = Dims ? [Shade(), Shade(), Shade(), Shade()] : [],
         };
-        spotlight.body = Screen
-            .Area([.. spotlight.shades, spotlight.frame, spotlight.hand, spotlight.note])
-            .With(new GroupAlpha());
+        // Over a card that the spotlight lifts out of the table, and so over a tap that would reach that card.
+        var over = Screen.Area(spotlight.frame, spotlight.hand, spotlight.note).With(new Canvas(Layers.TutorialNote));
+        spotlight.body = Screen.Area([.. spotlight.shades, over]).With(new GroupAlpha());
 
         var buttons = new ButtonBehaviour { closeButtons = [leave] };
         var root = TutorialPageRootAnimationController.Build(spotlight.note).With(spotlight, buttons);
-        if (Dims)
-            buttons.closeButtons.Add(spotlight.backdrop = Backdrop(root));
         root.Holding(spotlight.body);
+        if (Dims)
+            buttons.closeButtons.Add(spotlight.backdrop = Backdrop(over));
         if (Awaits is not { } awaited)
             return root;
 
@@ -62,10 +62,12 @@ public sealed record TutorialStep(Func<IElement?> Target, string Picture, string
 
     static Image Shade() => Make.Fill(Palette.Shade with { A = 0.58f }).At(Anchor.Center, 0, 0);
 
-    static Button Backdrop(IElement root)
+    /// <summary>Under all else of the layer.</summary>
+    static Button Backdrop(IElement layer)
     {
         var backdrop = Make.Button(Make.Blocker()).Set(button => button.Reacts = button.DimsWhenOff = false);
-        root.Holding(backdrop);
+        layer.Holding(backdrop);
+        backdrop.Node.SiblingIndex = 0;
         return backdrop;
     }
 

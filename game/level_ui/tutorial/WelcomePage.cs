@@ -18,6 +18,12 @@ static class WelcomePage
 
     public static Template<TutorialPageBehaviour> Template => new(Build, TutorialManager.WelcomePage);
 
+    /// <summary>
+    /// Whether the inventory has had the gifts: it holds an entry for each from then on, since entries are never
+    /// removed. Progress can be lost while the inventory is not, and then the page must not pay again.
+    /// </summary>
+    public static bool WasGiven => Gifts.All(gift => Bramblet.GetEntries().Any(entry => entry.item.Id == gift.Item));
+
     static TutorialPageBehaviour Build()
     {
         var play = Kit.Button("Play level 1", width: 440).With(Ambient.Pulse(0.025f));

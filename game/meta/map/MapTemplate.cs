@@ -54,7 +54,8 @@ public static class MapTemplate
                     Make.Image("ui/bar_track", 760, 22).Tinted(Color.White with { A = 0.55f }),
                     Make.Image("ui/bar_fill_gold")
                 )
-                .At(Anchor.Bottom, 0, 66)
+                // Clear of the ad banner below it.
+                .At(Anchor.Bottom, 0, 80)
                 .Named("Map scroll bar"),
             pin.leftPin = view.leftPinButton = ArrowToPin("glyphs/left", side: -1).At(Anchor.Left, 290, 0),
             pin.rightPin = view.rightPinButton = ArrowToPin("glyphs/right", side: 1).At(Anchor.Right, -110, 0)

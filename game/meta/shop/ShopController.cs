@@ -91,11 +91,11 @@ public sealed class ShopController : PopupController<ShopView, ShopModel>
             Kit.Tile(RowWidth, 304),
             row =>
                 [
-                    Make.Image(picture, 120, 108).At(-122, 82),
-                    row.Title(230, 28).At(58, 112),
-                    row.Gold(230, 48).At(58, 62),
-                    Kit.Inset(RowWidth - 24, 66, row.Amounts(46, ShopKit.Boosters).At(3, 0)).At(0, -12),
-                    row.BuyButton(240, 84).At(0, -94),
+                    Make.Image(picture, 120, 96).At(-122, 96),
+                    row.Title(230, 28).At(58, 124),
+                    row.Gold(230, 48).At(58, 78),
+                    Kit.Inset(RowWidth - 24, 100, row.Stacked(62, 90, ShopKit.Boosters)).At(0, -4),
+                    row.BuyButton(240, 80).At(0, -102),
                 ]
         );
 

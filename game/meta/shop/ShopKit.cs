@@ -5,6 +5,8 @@ namespace UI;
 /// <summary>The pieces that rows are made of. Each piece fills in the row's field for it.</summary>
 static class ShopKit
 {
+    const float AmountHeight = 30;
+
     public static readonly string[] Boosters =
     [
         Items.Extra_Five_Cards,
@@ -49,6 +51,22 @@ static class ShopKit
                                 .Stretched(iconSide + 2, 0, 0, 0)
                         )
                         .Sized(iconSide * 1.9f, iconSide)
+                )
+            );
+
+        /// <summary>Pictures in a line, each above its amount: for a row too narrow to hold them side by side.</summary>
+        public Layout Stacked(float iconSide, float cellWidth, params IEnumerable<string> items) =>
+            Make.Row(
+                0,
+                items.Select(item =>
+                    Make.Object(
+                            item,
+                            Kit.Icon(PictureOf(item), iconSide).At(Anchor.Top, 0, -iconSide / 2),
+                            row.AmountOf(item, Kit.Heading(size: 28))
+                                .Sized(cellWidth, AmountHeight)
+                                .At(Anchor.Bottom, 0, AmountHeight / 2)
+                        )
+                        .Sized(cellWidth, iconSide + AmountHeight)
                 )
             );
 

@@ -18,5 +18,15 @@ public static class Layers
     /// <summary>Coins and prizes on their way to a counter.</summary>
     public const int Flights = 4500;
     public const int Tutorial = 5000;
+
+    /// <summary>A covered card that a tutorial note is about, lifted whole over the tutorial's shade.</summary>
+    public const int TutorialCard = 5001;
+
+    /// <summary>A tutorial's note, with its frame and hand, over the card that it is about.</summary>
+    public const int TutorialNote = 5002;
+
     public const int Curtain = 6000;
+
+    /// <summary>What the player is to read whatever else is up, and which lets taps through.</summary>
+    public const int Notice = 7000;
 }

@@ -135,6 +135,7 @@ public sealed partial class LevelSaveLoadManager
         {
             var data = ChangeCardData(record);
             var card = CreateTableCard(data, index);
+            KeepSuitOpen(record.symbol, card);
             var place = data.position with { Z = -data.sortingOrder * 0.001f };
             if (hasRope || hasFinishLine)
                 card.DistributeNotAnimated(place + rise, data.sortingOrder, data.rotation);
@@ -162,6 +163,13 @@ public sealed partial class LevelSaveLoadManager
             table.LocalPosition = RaceStart - rise;
             yield return table.MoveTo(-rise, Pace.cardMoveSpeed);
         }
+    }
+
+    /// <summary>A replay chooses the suits that were left open before it shifts them, and they stay as open as they were.</summary>
+    void KeepSuitOpen(CardSymbol authored, Card card)
+    {
+        if (isReplay && !authored.IsSuit())
+            card.LeaveSuitOpen();
     }
 
     Card CreateTableCard(CardData data, int index)
@@ -192,6 +200,7 @@ public sealed partial class LevelSaveLoadManager
             var data = ChangeClosedCardData(record);
             var card = GetCardFromCardType(data.cardType, index, onTable: false, -1);
             SetClosedCardValues(data, card, records.Count - index);
+            KeepSuitOpen(record.symbol, card);
             card.SetPositionRotation(below, Quaternion.Identity);
             closedCardTransforms.Add(card.Node);
             yield return Wait.Seconds(0.01f);

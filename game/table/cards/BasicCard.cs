@@ -82,6 +82,8 @@ public class BasicCard : Card
 
     public override void SelectClosedCard()
     {
+        // While the card that it is to cover is still the current one.
+        SettleSuit();
         SoundManager.Instance.PlayClosedCardPick();
         AddCardToUndoStack(WhereCardCameFrom.Deck);
         GameManager.Instance.SetNewCurrentCard(this);

@@ -1,6 +1,8 @@
 namespace CardBehaviours;
 
-/// <summary>A card of two values, either of which plays. For the streak and the goals it counts as its first.</summary>
+/// <summary>
+/// A card of two values, either of which plays. For the streak, the goals and the codes it counts as its first.
+/// </summary>
 public sealed class BigCard : BasicCard
 {
     public CardSymbol firstSymbol;
@@ -37,8 +39,9 @@ public sealed class BigCard : BasicCard
         ShowBetEdge();
     }
 
-    public override bool Opens(Code code) =>
-        base.Opens(code) || code.Equal(secondNumber) || code.Equal(secondSymbol) || code.Equal(secondSymbol.ToColor());
+    public override bool Shows(SimpleCardData value) =>
+        value == new SimpleCardData(firstSymbol, firstNumber)
+        || value == new SimpleCardData(secondSymbol, secondNumber);
 
     public override void MoveToCurrentCard(Node target)
     {

@@ -21,6 +21,9 @@ public partial class Card
     public event Action? BackCardsEvent;
     public event Action? BackCardsUndoEvent;
 
+    /// <summary>Its face is up, or on its way up, or shows through whatever covers it.</summary>
+    public bool ShowsFace => _facesUp || isForceToFrontCard;
+
     public void InvokeBackCardEvent() => BackCardsEvent?.Invoke();
 
     public void InvokeUndoBackCardEvent() => BackCardsUndoEvent?.Invoke();
@@ -78,6 +81,9 @@ public partial class Card
         if (!hasTwoSide)
             return;
         _facesUp = changeState ? !_facesUp : isPlayable;
+        // A card that an undo turns up showed its face before, and keeps what it showed.
+        if (_facesUp && !isUndo)
+            SettleSuit();
         if (isForceToFrontCard)
         {
             isPlayable = _facesUp;
@@ -136,6 +142,8 @@ public partial class Card
     {
         _flip?.Kill();
         _facesUp = faceUp;
+        if (faceUp)
+            SettleSuit();
         SetTurn(faceUp ? 1 : 180);
     }
 

@@ -14,8 +14,12 @@ public partial class Card
 
     Routine? _flight;
     Tween? _swell;
+    Tween? _homing;
 
     public Vector3 GetFirstPosition() => _firstPosition;
+
+    /// <summary>An undo is flying it back to its place. It takes taps on the way, which wait until it is there.</summary>
+    public bool IsFlyingBack => _homing is { IsPlaying: true };
 
     /// <summary>The x of its left edge when it is at rest, local to the table.</summary>
     public float RestingLeft
@@ -125,7 +129,7 @@ public partial class Card
         var (seconds, ease) = (Pace.undoMoveSpeed, Pace.undoMoveEaseType);
         Hop(z - Pace.undoZValueChangeAmount, z, seconds, ease);
         Node.LocalMoveXTo(x, seconds).Eased(ease);
-        UntouchableDuring(Node.LocalMoveYTo(y, seconds)).Eased(ease).OnComplete(() => SetSortingOrders(order));
+        _homing = Node.LocalMoveYTo(y, seconds).Eased(ease).OnComplete(() => SetSortingOrders(order));
     }
 
     /// <summary>A power-up sweeps it off the table, to a world point.</summary>

@@ -14,6 +14,9 @@ public partial class Card : Component
     public WhichRopeClip whichRopeClip;
     public int ropeLength;
 
+    /// <summary>Its suit was left to chance, and is settled when its face first shows: see <see cref="SettleSuit"/>.</summary>
+    public bool suitIsOpen;
+
     /// <summary>It shows its face, covered or not.</summary>
     public bool isForceToFrontCard;
     public int sortingOrder;
@@ -90,7 +93,50 @@ public partial class Card : Component
             _ => new(tempSymbol, tempNumber),
         };
         cardColor = symbol.ToColor();
+        suitIsOpen = !tempSymbol.IsSuit();
         SetCard();
+    }
+
+    /// <summary>Whether it shows that value, on either half.</summary>
+    public virtual bool Shows(SimpleCardData value) => value == new SimpleCardData(symbol, number);
+
+    /// <summary>
+    /// Two cards of one number and suit in sight at once read as a mistake. So a suit that was left to chance becomes,
+    /// as the card first shows its face, the other suit of its colour, where a card in sight shows this one and none
+    /// that one, unless the level's goals or codes name either. Its number and colour stay, and with them the play. An
+    /// undo of the move takes the choice back too.
+    /// </summary>
+    protected void SettleSuit()
+    {
+        if (!suitIsOpen)
+            return;
+        var dealt = symbol;
+        suitIsOpen = false;
+        if (UndoManager.Instance.MoveCount > 0)
+            UndoManager.Instance.OnUndo(() =>
+            {
+                (symbol, suitIsOpen) = (dealt, true);
+                SetFrontSprite();
+            });
+        if (
+            !CardManager.RulesName(dealt)
+            && CardManager.IsInSight(new(dealt, number), this)
+            && !CardManager.IsInSight(new(dealt.Twin(), number), this)
+        )
+        {
+            symbol = dealt.Twin();
+            SetFrontSprite();
+        }
+    }
+
+    /// <summary>For a suit that chance gave, though the caller passes it on: a replay shifts every value.</summary>
+    public void LeaveSuitOpen()
+    {
+        if (this is WildCard or ClosedCardAdderCard or BigCard)
+            return;
+        suitIsOpen = true;
+        if (ShowsFace)
+            SettleSuit();
     }
 
     /// <summary>Redraws it.</summary>
@@ -143,8 +189,8 @@ public partial class Card : Component
     /// <summary>The kind's own part of an undo, once the card has been put back.</summary>
     public virtual void UndoSelf() { }
 
-    /// <summary>Whether it shows that number, suit or colour.</summary>
-    public virtual bool Opens(Code code) => code.Equal(number) || code.Equal(symbol) || code.Equal(cardColor);
+    /// <summary>Whether it shows that number, suit or colour: a big card, those of its first half.</summary>
+    public bool Opens(Code code) => code.Equal(number) || code.Equal(symbol) || code.Equal(cardColor);
 
     public bool PreCheckPlayability() => isPlayable && IsVisible && !HasCodeLockerInFront() && CheckRopeAvailability();
 

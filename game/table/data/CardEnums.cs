@@ -109,4 +109,7 @@ public static class CardSymbols
     /// <summary>The colour of a suit.</summary>
     public static CardColor ToColor(this CardSymbol suit) =>
         suit is CardSymbol.Clubs or CardSymbol.Spades ? CardColor.Black : CardColor.Red;
+
+    /// <summary>The other suit of the same colour. The suits are two reds and then two blacks.</summary>
+    public static CardSymbol Twin(this CardSymbol suit) => CardSymbol.Hearts + ((suit - CardSymbol.Hearts) ^ 1);
 }

@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The fixed zone of a race. The table scrolls left until a card touches the zone or the finish line is in view. An
-/// undo scrolls it back to where it stood when the move began, and it goes on only if it was on its way then.
+/// undo takes it back to where it was going when the move began, and it goes on only if it was on its way then.
 /// </summary>
 public sealed class FinishLineChecker : Component
 {
@@ -12,6 +12,9 @@ public sealed class FinishLineChecker : Component
     /// <summary>A fifth of the distance scrolled in a frame.</summary>
     public float speed = 0.1f;
     public BoxCollider zone = null!;
+
+    /// <summary>How near a card must come to the zone to stop the table, which lands it there less rounding.</summary>
+    const float Touching = 1e-3f;
 
     /// <summary>Where an undo is taking the table back to.</summary>
     float? _returnTo;
@@ -25,7 +28,7 @@ public sealed class FinishLineChecker : Component
     bool CanAdvance =>
         _mayAdvance
         && _returnTo is null
-        && Gap > 0
+        && Gap > Touching
         && GameManager.Instance.finishLineVisibleChecker is { isVisible: false };
 
     /// <summary>Measured from where the cards rest, so that no flight across the zone can start or stop the table.</summary>
@@ -44,16 +47,29 @@ public sealed class FinishLineChecker : Component
         }
     }
 
-    /// <summary>A tap may come while the table is still scrolling for the move before.</summary>
+    /// <summary>
+    /// A tap may come while the table is still scrolling for the move before, or for an undo: the way back leads to
+    /// where it was going then, not to where it happened to be.
+    /// </summary>
     void NoteStart()
     {
+        var (x, wasAdvancing) = Heading();
         _mayAdvance = true;
-        var (x, wasAdvancing) = (Table.LocalPosition.X, isMoving && !isReverse || CanAdvance);
         UndoManager.Instance.OnUndo(() =>
         {
-            _returnTo = x;
+            // Short of that place it goes on there, as it would have without the move; beyond it, it comes back.
+            _returnTo = wasAdvancing && Table.LocalPosition.X >= x - Touching ? null : x;
             _mayAdvance = wasAdvancing;
         });
+    }
+
+    /// <summary>Where the table will stop, for all that it knows now, and whether it scrolls on to get there.</summary>
+    (float X, bool Advancing) Heading()
+    {
+        var here = Table.LocalPosition.X;
+        var (x, advancing) = _returnTo is { } back ? (back, _mayAdvance) : (here, isMoving && !isReverse || CanAdvance);
+        var gapThere = Gap + x - here;
+        return (advancing && gapThere > Touching ? x - gapThere : x, advancing);
     }
 
     protected override void OnFrame()
@@ -69,7 +85,7 @@ public sealed class FinishLineChecker : Component
 
         if (advances && !wasAdvancing)
             SoundManager.Instance.PlayRaceFinishLine();
-        else if (wasAdvancing && gap <= 0)
+        else if (wasAdvancing && gap <= Touching)
             SoundManager.Instance.PlayRaceFinishLineHit();
         if (_returnTo is { } target)
         {
@@ -83,7 +99,7 @@ public sealed class FinishLineChecker : Component
             };
         }
         else if (advances)
-            table.LocalPosition += new Vector3(-step, 0, 0);
+            table.LocalPosition += new Vector3(-MathF.Min(step, gap), 0, 0);
     }
 
     static float LeftmostCard()

@@ -54,6 +54,35 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return new(RandomSuit(), number);
     }
 
+    /// <summary>Whether a card in sight other than that one shows the value: a face-up card on the table, or the current card.</summary>
+    public static bool IsInSight(SimpleCardData value, Card except)
+    {
+        foreach (var card in Instance.cardsOnTable)
+            if (card != except && card is { isUsed: false, ShowsFace: true, IsVisible: true } && card.Shows(value))
+                return true;
+        return GameManager.Instance.currentCard is { } current && current != except && current.Shows(value);
+    }
+
+    /// <summary>
+    /// Whether the level's rules tell that suit from the other of its colour: a challenge goal or a code that names
+    /// either. There a suit left to chance keeps the one it was dealt, so that the goals and the codes stay as they were.
+    /// </summary>
+    public static bool RulesName(CardSymbol suit)
+    {
+        var twin = suit.Twin();
+        if (
+            GameUIManager.Live?.challengeGoalsController is { currentChallengeLevelInfo: { } goal }
+            && goal.challengeGoalType == ChallengeGoalType.Symbol
+            && (goal.symbolGoalSequence.Contains(suit) || goal.symbolGoalSequence.Contains(twin))
+        )
+            return true;
+        foreach (var locker in GameManager.Instance.codeLockerManagers)
+        foreach (var code in locker.codeLockerValues)
+            if (code.Equal(suit) || code.Equal(twin))
+                return true;
+        return false;
+    }
+
     public void SetCurrentLevel() =>
         LevelNumber = GameConstructSet.CurrentLevel = LevelSaveLoadManager.Instance.ChosenIndex;
 

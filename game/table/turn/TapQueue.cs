@@ -1,8 +1,8 @@
 namespace Managers;
 
 /// <summary>
-/// Keeps a quick player's taps on cards while the last move holds the turn, hurries that move along, and then makes them
-/// in order.
+/// Keeps a quick player's taps on cards while the last move holds the turn, or while an undo flies the tapped card back,
+/// hurries that along, and then makes them in order.
 /// </summary>
 public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
 {
@@ -18,7 +18,7 @@ public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
 
     public void Tap(Card card)
     {
-        if (IsEmpty && !Turn.IsResolving)
+        if (IsEmpty && !IsBusy(card))
             card.SelectCard();
         else if (!_waiting.Exists(tap => tap.Card == card))
         {
@@ -36,6 +36,9 @@ public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
 
     protected override void OnDisable() => Clear();
 
+    /// <summary>A move holds the turn, or an undo is still bringing the card back.</summary>
+    static bool IsBusy(Card card) => Turn.IsResolving || card.IsFlyingBack;
+
     /// <summary>Not once a popup has come between; nor a draw or a booster that would bury a wild card unused.</summary>
     static bool IsStillMeant(Card card, Vector2 point) =>
         card.IsRunning
@@ -47,11 +50,11 @@ public sealed class TapQueue : SceneSpecificComponentSingleton<TapQueue>
         Time.Scale = Hurry;
         while (!IsEmpty)
         {
-            yield return Wait.While(() => Turn.IsResolving && !WinLostManager.Instance.gameFinished);
+            yield return Wait.While(() => IsBusy(_waiting[0].Card) && !WinLostManager.Instance.gameFinished);
             yield return Wait.Seconds(GameManager.TurnUpSeconds);
             var (card, point) = _waiting[0];
             _waiting.RemoveAt(0);
-            if (!Turn.IsResolving && IsStillMeant(card, point))
+            if (!IsBusy(card) && IsStillMeant(card, point))
                 card.SelectCard();
         }
         (_draining, Time.Scale) = (null, 1);

@@ -45,6 +45,40 @@ public sealed class StorageTests
         }
     }
 
+    /// <summary>Damage within a value leaves the file readable, so only the value's owner can tell.</summary>
+    [Fact]
+    public void The_spare_keeps_its_own_copy_of_a_value_that_was_not_set_since_the_start()
+    {
+        var preferences = Restart();
+        preferences.Set("store", "good");
+        preferences.Set("coins", 1);
+        preferences.Flush();
+        _disk["preferences.json"] = Bytes(Encoding.UTF8.GetString(_disk["preferences.json"]).Replace("good", "gaod"));
+
+        for (var run = 2; run <= 3; run++)
+        {
+            preferences = Restart();
+            Assert.Equal(("gaod", "good"), (preferences.Get("store", ""), preferences.GetSpare("store", "")));
+            preferences.Set("coins", run);
+            preferences.Flush();
+            Assert.Equal(("gaod", run), Saved("preferences.json"));
+            Assert.Equal(("good", run), Saved("preferences.spare.json"));
+        }
+
+        preferences.Set("store", "new");
+        preferences.Flush();
+        Assert.Equal(Saved("preferences.json"), Saved("preferences.spare.json"));
+        preferences.Delete("store");
+        preferences.Flush();
+        Assert.Equal(("", "-"), (Restart().Get("store", ""), Restart().GetSpare("store", "-")));
+
+        (string, int) Saved(string name)
+        {
+            var file = JsonNode.Parse(_disk[name])!;
+            return ((string?)file["store"] ?? "", (int)file["coins"]!);
+        }
+    }
+
     [Fact]
     public void A_damaged_file_that_could_not_be_renamed_at_first_is_still_not_overwritten()
     {
@@ -81,6 +115,42 @@ public sealed class StorageTests
         storage.IsFull = false;
         files.RetryFailed();
         Assert.Equal(Bytes("new"), Assert.Single(_disk).Value);
+    }
+
+    [Fact]
+    public void A_spell_of_failed_saves_lasts_until_every_file_is_written_and_the_first_that_works_tries_the_rest()
+    {
+        var storage = new MemoryStorage(_disk) { IsFull = true };
+        var files = new FileQueue(storage, inBackground: false);
+
+        files.Append("log", Bytes("line\n"), limit: 100);
+        Assert.Null(files.SaveFailure);
+        files.Replace("save", Bytes("1"));
+        var failure = Assert.IsType<StorageException>(files.SaveFailure);
+        files.Replace("other", Bytes("2"));
+        files.Replace("save", Bytes("3"));
+        Assert.Equal(StorageTrouble.Full, failure.Trouble);
+        Assert.Same(failure, files.SaveFailure);
+
+        storage.IsFull = false;
+        files.Replace("save", Bytes("4"));
+        Assert.Null(files.SaveFailure);
+        Assert.Equal("2 4", $"{Encoding.UTF8.GetString(_disk["other"])} {Encoding.UTF8.GetString(_disk["save"])}");
+
+        storage.IsReadOnly = true;
+        files.Delete("other");
+        Assert.Equal(StorageTrouble.ReadOnly, Assert.IsType<StorageException>(files.SaveFailure).Trouble);
+    }
+
+    [Fact]
+    public void A_disk_with_no_room_is_said_to_be_full()
+    {
+        // Linux's device that is always full.
+        if (!File.Exists("/dev/full"))
+            return;
+        var disk = new DiskStorage("/dev");
+        foreach (var write in (Action[])[() => disk.Write("full", new byte[10_000]), () => disk.Append("full", [1])])
+            Assert.Equal(StorageTrouble.Full, Assert.Throws<StorageException>(write).Trouble);
     }
 
     [Fact]

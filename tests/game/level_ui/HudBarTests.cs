@@ -80,6 +80,36 @@ public class HudBarTests
         });
 
     [Fact]
+    public void The_streak_bar_stays_put_whichever_prize_is_up() =>
+        Fresh.Run(() =>
+        {
+            var game = WithRewards(
+                "2h, 3d, 4h, 5h, 6d, 7c, 8h, 9d, 10c, Kc",
+                5,
+                StreakItemReward.Gold,
+                StreakItemReward.OneCard,
+                StreakItemReward.WildCard
+            );
+            var view = Hub.streakManagerController.view;
+            var place = AreaOf(view.streakBarBgRectTransform);
+            foreach (var (cards, needed) in ((string, int)[])[("", 4), ("2h 3d 4h 5h", 5), ("6d 7c 8h 9d 10c", 6)])
+            {
+                if (cards != "")
+                    game.PlayCards(cards).Wait(2);
+                Assert.Equal(needed, Hub.streakManagerController.model.totalStreakCountNeed.Value);
+                Assert.Equal(place, AreaOf(view.streakBarBgRectTransform));
+                var shown = view.streakCirclesGOs.Where(slot => slot.IsActive).Select(AreaOf).ToList();
+                Assert.Equal(needed, shown.Count);
+                Assert.All(
+                    shown,
+                    slot => Assert.True(place.Contains(slot.Min) && slot.Max.X < AreaOf(view.currentItemReward).Min.X)
+                );
+            }
+
+            static Rect AreaOf(IElement thing) => thing.Node.Project(thing.Node.Rect);
+        });
+
+    [Fact]
     public void A_card_played_before_the_reward_has_come_starts_the_next_streak() =>
         Fresh.Run(() =>
         {

@@ -1,3 +1,4 @@
+using CardBehaviours;
 using Cardmeadow.Platform.Analytics;
 using Cardmeadow.Tests.Services;
 using UI.Controllers;
@@ -35,6 +36,25 @@ public class PreLevelTests
                 Reopen(game, level);
                 Assert.Equal(bet, GlobalValuesManager.BetAmount);
                 Assert.True(game.Shows($"Winning {bet}") && game.Shows($"LEVEL {level}"));
+            }
+        });
+
+    [Fact]
+    public void The_picture_puts_the_level_in_a_run_of_cards() =>
+        Fresh.Run(() =>
+        {
+            var game = Open(8);
+            foreach (var level in (int[])[8, 1, 13, 3])
+            {
+                Reopen(game, level);
+                var cards = Popup
+                    .enterImagePanel.Node.Tree()
+                    .Where(node => node.Get<Image>()?.Picture?.Id.StartsWith("cards/") ?? false)
+                    .OrderBy(node => node.Position.X)
+                    .Select(node => int.Parse(node.Get<Image>()!.Picture!.Id.Split('_')[1]))
+                    .ToList();
+                cards.Insert(2, level);
+                Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.Equal(Card.Stepped(pair.First, 1), pair.Second));
             }
         });
 

@@ -1,3 +1,4 @@
+using CardBehaviours;
 using TutorialBehaviours;
 using UI.Models;
 
@@ -119,6 +120,47 @@ public class TutorialTests
                 Assert.True(game.CanTap(ClosedCardsManager.Instance.GetFirstClosedCard()), page.Name);
             }
         });
+
+    [Theory]
+    [InlineData(8, "wild")]
+    [InlineData(10, "adder:2")]
+    public void A_page_about_a_covered_card_shows_it_whole(int level, string card) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                Sketch.Level($"Jd over {card}, Kc", "5s 9s"),
+                On(level) + Unseen($"GameLevel{level}")
+            );
+            game.WaitUntil(() => game.CanTap("Got it")).Wait(0.5f);
+            var covered = CardManager.Instance.cardsOnTable.Single(each => each.totalFrontCards > 0);
+            using var folder = new TempFolder();
+            var shown = ColoursOn(covered, game, folder["page.png"]);
+
+            // Whatever lies on the card, none of it may show through.
+            covered.frontCards.ForEach(front => front.SetActive(false));
+            Assert.Equal(shown, ColoursOn(covered, game.Step(), folder["bare.png"]));
+
+            // A tap on the card is a tap on the page, which goes, and the card lies under the others again.
+            Assert.False(game.Wait(1).TapAt(covered).Wait(0.5f).CanTap("Got it"));
+            Assert.Equal(covered.sortingOrder, covered.sortingGroup.SortingOrder);
+        });
+
+    /// <summary>On the half of the card that the covering card lies on, and on the side away from the hand.</summary>
+    static List<SkiaSharp.SKColor> ColoursOn(Card card, Driver game, string file)
+    {
+        game.Screenshot(file);
+        using var picture = SkiaSharp.SKBitmap.Decode(file);
+        var area = Spotlight.AreaOf(card);
+        var scale = picture.Height / Canvas.Size.Y;
+        List<SkiaSharp.SKColor> colours = [];
+        for (var x = 0.6f; x < 0.95f; x += 0.1f)
+        for (var y = 0.1f; y < 0.45f; y += 0.1f)
+        {
+            var point = area.Min + area.Size * new Vector2(x, y) + Canvas.Size / 2;
+            colours.Add(picture.GetPixel((int)(point.X * scale), (int)((Canvas.Size.Y - point.Y) * scale)));
+        }
+        return colours;
+    }
 
     [Fact]
     public void The_double_streak_is_explained_once_on_a_level_without_a_page() =>

@@ -25,7 +25,7 @@ public class LoadingTests
         });
 
     [Fact]
-    public void Offline_and_with_every_store_damaged_the_menu_still_opens_and_the_damage_is_kept()
+    public void Offline_and_with_every_store_damaged_the_menu_still_opens_and_the_damage_is_kept_once()
     {
         string[] stores = [$"{CardmeadowGame.Identifier}_playerData", "bramblet", "Pellidor", "Carvossa"];
         var device = new Device { IsOnline = false };
@@ -38,9 +38,16 @@ public class LoadingTests
             device.IsOnline = true;
             game.Wait(5).Quit();
         });
+        // Left at once: the damage must not be found again, though not every store has saved since.
+        Fresh.Run(() =>
+        {
+            Play.Start(device);
+        });
+
         Assert.All(
             stores,
             id => Assert.Equal($"?{id}", Encoding.UTF8.GetString(device.Files[$"{id}.coffrel.damaged-1"]))
         );
+        Assert.Equal(stores.Length, device.Files.Keys.Count(name => name.Contains("damaged")));
     }
 }

@@ -113,6 +113,24 @@ public class ObstacleTests
             Assert.True(IsWon);
         });
 
+    [Theory]
+    [InlineData("4", 0)]
+    [InlineData("red", 0)]
+    [InlineData("9", 1)]
+    [InlineData("clubs", 1)]
+    [InlineData("black", 1)]
+    public void A_big_card_opens_a_code_as_its_first_half_and_not_as_its_second(string code, int closed) =>
+        Fresh.Run(() =>
+        {
+            // Its second half is what plays it on the 10.
+            var level = Sketch.Level("big 4h 9c x:-7, Jd x:4", "10s").WithLocker(0, CodeLockerDirection.RIGHT, code);
+            var game = Play.Level(level).PlayCards("4h");
+            Assert.Equal(
+                ("4h", closed),
+                (game.Current, GameManager.Instance.codeLockerManagers[0].codeLockerValues.Count)
+            );
+        });
+
     [Fact]
     public void Only_a_locker_in_view_takes_a_card_and_the_first_made_of_those() =>
         Fresh.Run(() =>
@@ -158,6 +176,9 @@ public class ObstacleTests
             Assert.True(IsWon);
         });
 
+    static void AssertRestsAtZone(Driver game, string code) =>
+        Assert.InRange(game.Card(code).Node.Position.X, -9.9f, -9.39f);
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -168,17 +189,15 @@ public class ObstacleTests
             var game = Play.Level(Sketch.Level("5h x:0, 6c x:20, 7d x:40", "4s").WithFinishLine(44));
             game.FrameRate = frameRate;
             game.EnterLevel();
-            AssertAtZone("5h");
+            AssertRestsAtZone(game, "5h");
             game.PlayCards("5h");
-            AssertAtZone("6c");
+            AssertRestsAtZone(game, "6c");
             game.Undo().Rest();
-            AssertAtZone("5h");
+            AssertRestsAtZone(game, "5h");
             game.PlayCards("5h 6c");
             Assert.InRange(44 + TablePosition.X, 12, 13.4f);
             game.PlayCards("7d");
             Assert.True(IsWon);
-
-            void AssertAtZone(string code) => Assert.InRange(game.Card(code).Node.Position.X, -9.9f, -9.39f);
         });
 
     [Fact]
@@ -193,6 +212,61 @@ public class ObstacleTests
             Assert.True(TablePosition.X < before.X - 5, $"The table stays at {TablePosition}.");
             game.Undo().Rest();
             Assert.Equal(before.X, TablePosition.X);
+        });
+
+    static Driver Race() =>
+        Play.Level(
+            Sketch.Level("5h x:0, 9c x:20, 3c x:22 y:4, Kd x:40", "4s 9s 9d").WithFinishLine(44),
+            () =>
+            {
+                Give(BrambletItemIds.Undo, 30);
+                Give(BrambletItemIds.Wild_Card, 3);
+            }
+        );
+
+    [Theory]
+    [InlineData("3c")]
+    [InlineData("draw")]
+    [InlineData("booster")]
+    public void A_move_made_while_an_undo_scrolls_the_race_back_is_undone_to_where_that_undo_was_taking_it(
+        string move
+    ) =>
+        Fresh.Run(() =>
+        {
+            var game = Race();
+            var start = TablePosition.X;
+            game.PlayCards("5h").Settle();
+            game.Tap(Hud.Undo).Step(2);
+            Assert.True(TablePosition.X < start - 15, $"The table is back at {TablePosition} already.");
+            game.Tap(Target(game, move)).Rest();
+            game.Undo().Rest();
+            Assert.Equal(start, TablePosition.X, 3);
+            AssertRestsAtZone(game, "5h");
+            game.PlayCards("3c").PlayWildCard().PlayCards("5h").PlayWildCard().PlayCards("9c").PlayWildCard();
+            game.PlayCards("Kd");
+            Assert.True(IsWon);
+        });
+
+    [Theory]
+    [InlineData("draw")]
+    [InlineData("booster")]
+    public void Undoing_a_move_made_while_the_race_scrolls_on_leaves_the_table_where_it_was_going(string move) =>
+        Fresh.Run(() =>
+        {
+            var game = Race();
+            game.Tap(game.Card("5h")).Wait(0.3f);
+            Assert.True(GameManager.Instance.finishLineChecker!.isMoving, "The table waits.");
+            game.Tap(Target(game, move)).Rest();
+            AssertRestsAtZone(game, "9c");
+            var rest = TablePosition.X;
+            List<float> seen = [];
+            game.Tap(Hud.Undo)
+                .WaitUntil(() =>
+                {
+                    seen.Add(TablePosition.X);
+                    return GameManager.Instance.IsAtRest;
+                });
+            Assert.Equal(("5h", rest, rest), (game.Current, seen.Min(), seen.Max()));
         });
 
     [Theory]

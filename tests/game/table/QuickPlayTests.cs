@@ -10,18 +10,10 @@ public class QuickPlayTests
 
     static Driver Rush(Driver game, string moves)
     {
-        var points = moves.Split(' ').Select(move => Camera.Flatten(Target(move).Node.Position)).ToList();
+        var points = moves.Split(' ').Select(move => Camera.Flatten(Target(game, move).Node.Position)).ToList();
         foreach (var point in points)
             game.TapAt(point).Wait(Pace);
         return game.Rest();
-
-        Card Target(string move) =>
-            move switch
-            {
-                "draw" => InPile[0],
-                "booster" => WildCard.CurrentPaidWildCard!,
-                _ => game.Card(move),
-            };
     }
 
     [Theory]
@@ -53,6 +45,20 @@ public class QuickPlayTests
         {
             var game = Rush(Play.Level("5h over wild, Qc", "4s 9s"), $"5h {move}");
             Assert.Equal(("wild", "9s", 1), (game.Current, game.Pile, GoldGained));
+        });
+
+    [Theory]
+    [InlineData("5h", "5h")]
+    [InlineData("booster", "wild")]
+    public void A_tap_on_a_card_that_an_undo_flies_back_is_made_once_it_is_back(string move, string played) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("5h, Qc", "4s 9s");
+            var card = Target(game, move);
+            game.Tap(card).Rest().Tap(Hud.Undo).Step(3);
+            Assert.True(card.IsFlyingBack, "It is back already.");
+            Assert.Equal("4s", game.TapAt(card).Current);
+            Assert.Equal(played, game.Rest().Current);
         });
 
     [Fact]

@@ -18,6 +18,15 @@ static class TableState
     public static string Streak =>
         string.Concat(Hub.streakManagerController.model.streakColors.Value.Select(color => $"{color}"[0]));
 
+    /// <summary>What a move taps: "draw" the pile, "booster" the wild card in its slot, or else that table card.</summary>
+    public static Card Target(Driver game, string move) =>
+        move switch
+        {
+            "draw" => InPile[0],
+            "booster" => WildCard.CurrentPaidWildCard!,
+            _ => game.Card(move),
+        };
+
     public static int Owned(string item) => Bramblet.GetOwnedQuantity(item);
 
     public static void Give(string item, int count = 1) => Bramblet.SetOwnedQuantity(item, count);

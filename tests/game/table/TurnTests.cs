@@ -198,6 +198,76 @@ public class TurnTests
             Assert.Equal(Card.Stepped(card.number, 1), InPile[0].number);
         });
 
+    /// <summary>Each open card comes into sight beside one card of each colour of its number.</summary>
+    [Theory]
+    [InlineData(0)]
+    // A replay chooses the open suits before it shifts every value.
+    [InlineData(2)]
+    public void A_suit_left_to_chance_is_the_one_of_its_colour_that_no_card_in_sight_shows(int stars) =>
+        Fresh.Run(() =>
+        {
+            var game = Play.Level(
+                "6c, 6h, Jc, Jh, Kc, Kh, 5d over J?, 7s over K?",
+                "6? 6? 6? 9s",
+                () =>
+                {
+                    PlayerDataManager.Set(CoffrelIds.LevelStarOf(1), stars);
+                    Give(BrambletItemIds.Undo);
+                }
+            );
+            NoneTwice();
+            var (dealt, shown) = ("", "");
+            for (var move = 0; move < 2; move++)
+            {
+                var current = GameManager.Instance.currentCard!;
+                game.Tap(OnTable.Find(card => card.CheckPlayability(current) && card.backCards.Count > 0)!).Rest();
+                NoneTwice();
+                dealt = InPile[0].Code();
+                shown = game.Draw().Current;
+                NoneTwice();
+            }
+            // The choice goes back with the draw, and comes again with it.
+            Assert.Equal(dealt, game.Undo().Pile.Split(' ')[0]);
+            Assert.Equal(shown, game.Draw().Current);
+
+            static void NoneTwice() =>
+                Assert.Distinct(
+                    OnTable
+                        .Where(card => card is { isUsed: false, ShowsFace: true })
+                        .Append(GameManager.Instance.currentCard!)
+                        .Select(AtTable.Code)
+                );
+        });
+
+    /// <summary>A goal or a code that names a suit tells it from the other of its colour, so chance's suit stays.</summary>
+    [Theory]
+    [InlineData("code")]
+    [InlineData("goal")]
+    public void A_suit_left_to_chance_stays_where_the_level_names_it(string rule) =>
+        Fresh.Run(() =>
+        {
+            var level = Sketch.Level("6c, 6h, Jd", "6? 6? 6? 6? 6? 9s");
+            var game = Play.Level(
+                rule == "code" ? level.WithLocker(30, CodeLockerDirection.RIGHT, "hearts clubs") : level,
+                () =>
+                {
+                    if (rule != "goal")
+                        return;
+                    PlayerDataManager.Set(CoffrelIds.IsRegularLevel, false);
+                    ChallengePyramidConfig.Instance.pyramidInfos[0].challengeLevelInfos[1] = new()
+                    {
+                        challengeGoalType = ChallengeGoalType.Symbol,
+                        symbolGoalSequence = [CardSymbol.Diamonds, CardSymbol.Spades],
+                    };
+                }
+            );
+            for (var draw = 0; draw < 4; draw++)
+            {
+                var dealt = InPile[0].Code();
+                Assert.Equal(dealt, game.Draw().Current);
+            }
+        });
+
     /// <param name="expected">For each table card from left to right, and then for the pile as a whole: "s" shifted,
     /// "-" as authored, "r" random numbers in the authored suits.</param>
     [Theory]

@@ -91,7 +91,7 @@ public sealed class RealWindow : IDisposable
         _screen.Xdotool("windowmove", _id, "0", "0", "windowsize", _id, $"{width}", $"{height}");
 
     /// <summary>As the close button of the window's title bar would.</summary>
-    public void Close() => CloseRequest.Send(_screen.Display, _id);
+    public void Close() => _screen.Close(_id);
 
     /// <summary>With no window manager to ask, this takes the window off the screen as one would.</summary>
     public void SetMinimized(bool minimized) => _screen.Xdotool(minimized ? "windowunmap" : "windowmap", _id);
@@ -135,7 +135,8 @@ public sealed class RealWindow : IDisposable
         return ["mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}"];
     }
 
-    SKRectI Bounds()
+    /// <summary>The window's inside, in the screen's pixels.</summary>
+    public SKRectI Bounds()
     {
         var values = _screen
             .Xdotool("getwindowgeometry", "--shell", _id)

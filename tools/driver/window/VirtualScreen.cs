@@ -10,8 +10,11 @@ public sealed class VirtualScreen : IDisposable
     readonly Subprocess _server;
 
     public VirtualScreen()
+        : this(1920, 1200) { }
+
+    VirtualScreen(int width, int height)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-nolisten", "tcp"];
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-nolisten", "tcp"];
         _server = new Subprocess(null, ["Xvfb", .. options, "-fbdir", _folder.FullName]);
         var number = _server.Process.StandardOutput.ReadLine();
         Display = ":" + (number ?? throw new InvalidOperationException($"Xvfb: {_server.WaitForExit().Errors}"));
@@ -19,7 +22,18 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    public static VirtualScreen Sized(int width, int height) => new(width, height);
+
     public string Xdotool(params string[] arguments) => Subprocess.Run(Display, ["xdotool", .. arguments]);
+
+    /// <summary>Leaves only this part of the screen to windows, as panels on the rest would.</summary>
+    public void SetWorkArea(SKRectI area) => X11.SetWorkArea(Display, area);
+
+    /// <summary>The ids of the dialogs on the screen, such as message boxes, in xdotool's numbers.</summary>
+    public IReadOnlyList<string> Dialogs() => X11.Dialogs(Display);
+
+    /// <summary>As the close button of a window's title bar would.</summary>
+    public void Close(string window) => X11.Close(Display, window);
 
     /// <summary>Copies a part of the screen out of the XWD file that the server draws in.</summary>
     public SKBitmap Capture(SKRectI area)

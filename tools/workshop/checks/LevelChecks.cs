@@ -1,3 +1,5 @@
+using CardBehaviours;
+
 namespace Cardmeadow.Workshop;
 
 /// <summary>A fault in a level, and the field of its file to look at.</summary>
@@ -19,6 +21,7 @@ public static class LevelChecks
     [
         Pile,
         Kinds,
+        Repeats,
         Places,
         Overlaps,
         Ropes,
@@ -82,6 +85,32 @@ public static class LevelChecks
             if (card.sortingOrder > HighestOrder)
                 yield return Trap.At(i, "order", $"must be at most {HighestOrder}");
         }
+    }
+
+    /// <summary>
+    /// Two cards of one number and suit read as a mistake. A card's colour is part of the play, so a repeat can only
+    /// go where its number has no card of the other suit of that colour.
+    /// </summary>
+    static IEnumerable<Trap> Repeats(TableMap map)
+    {
+        List<(string Field, SimpleCardData Value)> dealt = [];
+        foreach (var (i, card) in map.Cards.Index())
+        {
+            dealt.Add(($"cards[{i}].value", new(card.symbol, card.number)));
+            if (card.cardType == CardType.BigCard)
+                dealt.Add(($"cards[{i}].second", new(card.secondSymbol, card.secondNumber)));
+        }
+        foreach (var (i, card) in map.Level.closedCardData.Index())
+            dealt.Add(($"pile[{i}]", new(card.symbol, card.number)));
+        dealt.RemoveAll(card => !card.Value.Symbol.IsSuit());
+
+        var values = dealt.Select(card => card.Value).ToHashSet();
+        HashSet<SimpleCardData> seen = [];
+        foreach (var (field, value) in dealt)
+            if (!seen.Add(value) && value with { Symbol = value.Symbol.Twin() } is var twin && !values.Contains(twin))
+                yield return new(field, $"{Code(value)} comes twice, though no card is the {Code(twin)}");
+
+        static string Code(SimpleCardData value) => CardCode.Format(value.Symbol, value.Number);
     }
 
     static IEnumerable<Trap> Places(TableMap map)

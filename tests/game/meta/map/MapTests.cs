@@ -177,4 +177,31 @@ public class MapTests
                 string.Join(' ', Map.view.mapSections.Take(3).Select(area => area.mapBg.Picture!.Id[^1]))
             );
         });
+
+    [Fact]
+    public void The_tip_strip_stands_whole_in_view_below_the_scroll_bar_and_every_tip_fits_on_one_line() =>
+        Fresh.Run(() =>
+        {
+            var game = At(6);
+            game.WaitUntil(() => game.CanTap("Banner"));
+            var strip = Driver.Named("Banner").Single().Get<Graphic>()!;
+            var (area, bar) = (Area(strip), Area(Map.mapScrollBar.Get<Graphic>()!));
+            Assert.Equal(area, area.Intersect(Camera.View));
+            Assert.True(
+                bar.Min.Y - area.Max.Y > 10 / Camera.CanvasUnits,
+                $"The strip reaches {area.Max.Y}, the bar {bar.Min.Y}."
+            );
+
+            var tip = Scenes.FindAll<Text>().Single(text => text.Node.IsWithin(strip.Node) && text.Value != "TIP");
+            var shown = new HashSet<string>();
+            while (shown.Add(tip.Value))
+            {
+                Assert.Equal((26, 1), (tip.FittedSize, tip.Lines.Count));
+                Assert.Equal(Area(tip), Area(tip).Intersect(area));
+                game.Tap("Banner");
+            }
+            Assert.True(shown.Count > 5);
+
+            static Rect Area(Graphic graphic) => graphic.Node.Project(graphic.Bounds);
+        });
 }

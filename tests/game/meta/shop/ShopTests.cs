@@ -32,6 +32,38 @@ public class ShopTests
         });
 
     [Fact]
+    public void A_bundle_shows_its_items_large_enough_to_read_at_a_glance_each_above_its_own_amount() =>
+        Fresh.Run(() =>
+        {
+            var shop = Menu.At(3).Tap("Store").Wait(1).Find<ShopController>();
+            foreach (var row in shop.shopItems)
+            {
+                var tile = Area(row.Get<Image>()!);
+                var cells = new[] { row.fiveCardsText, row.freeRoundEntryText, row.undoText, row.wildCardText }
+                    .Select(amount => (icon: Area(IconBeside(amount!)), amount: Area(amount!)))
+                    .ToList();
+                foreach (var (icon, amount) in cells)
+                {
+                    // 40 pixels at 1280 x 720, as against 20 before.
+                    Assert.InRange(icon.Height * Camera.CanvasUnits, 60, tile.Height * Camera.CanvasUnits / 3);
+                    Assert.True(
+                        amount.Max.Y <= icon.Min.Y + 0.01f && Math.Abs(amount.Center.X - icon.Center.X) < 0.01f
+                    );
+                    Assert.True(Inside(tile, icon) && Inside(tile, amount));
+                }
+                foreach (var (left, right) in cells.Zip(cells.Skip(1)))
+                    Assert.True(MathF.Max(left.icon.Max.X, left.amount.Max.X) <= right.icon.Min.X);
+            }
+
+            static Image IconBeside(Text amount) =>
+                amount.Node.Parent!.Children.Select(child => child.Get<Image>()).OfType<Image>().Single();
+
+            static Rect Area(Graphic graphic) => graphic.Node.Project(graphic.Bounds);
+
+            static bool Inside(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
+        });
+
+    [Fact]
     public void The_starter_pack_is_sold_once_and_is_gone_from_the_next_shop() =>
         Fresh.Run(() =>
         {
