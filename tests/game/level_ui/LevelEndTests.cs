@@ -219,10 +219,16 @@ public class LevelEndTests
     }
 
     /// <summary>What the game shows on the map once it has been started again on the device.</summary>
-    static (int Level, int Reached, int Stars, int Streak, int Gold, int CrateStars, bool IsPinOnLevel) Restart(
-        Device device,
-        int level
-    ) =>
+    static (
+        int Level,
+        int Reached,
+        int Stars,
+        int Streak,
+        int Gold,
+        int CrateStars,
+        int Diamonds,
+        bool IsPinOnLevel
+    ) Restart(Device device, int level) =>
         Fresh.Run(() =>
         {
             Play.Start(device).WaitUntil(() => MenuInitializerManager.Instance.IsDone);
@@ -234,6 +240,7 @@ public class LevelEndTests
                 GlobalValuesManager.WinStreak,
                 Play.Gold,
                 CrateManager.Stars,
+                Bramblet.GetOwnedQuantity(BrambletItemIds.Diamond),
                 map.currentLevelPinBehaviour.Node.LocalPosition == map.GetCurrentLevelPosition()
             );
         });
