@@ -28,7 +28,7 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         var stars = Math.Clamp(StarBar.GetStarCount(points), 1, 3);
         var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
         model.starCount.Value = stars;
-        var won = $"Won level {CardManager.LevelNumber} with {stars} stars";
+        var won = $"Won level {CardManager.LevelNumber} with {stars} star{(stars == 1 ? "" : "s")}";
         if (currentGameType == GameType.Challenge)
             RecordChallenge(stars, credits + score);
         else
