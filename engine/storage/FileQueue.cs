@@ -9,7 +9,11 @@ namespace Cardmeadow.Engine;
 public sealed class FileQueue(IStorage storage, bool inBackground)
 {
     /// <summary>With a limit it adds to the file; without bytes it deletes it; otherwise it replaces it.</summary>
-    sealed record Change(string Name, Lazy<byte[]>? Bytes, int? Limit = null, Action<IOException>? Failed = null);
+    sealed record Change(string Name, Lazy<byte[]>? Bytes, int? Limit = null, Action<IOException>? Failed = null)
+    {
+        /// <summary>Counts the changes in the order they were asked for.</summary>
+        public long Serial { get; set; }
+    }
 
     readonly object _gate = new();
 
@@ -24,9 +28,19 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     volatile IOException? _saveFailure;
     bool _working;
 
-    /// <summary>While held, changes wait to start together, so that a frame wakes the worker only once.</summary>
+    /// <summary>
+    /// While held, changes wait to start together, so that a frame wakes the worker only once and the disk never sees
+    /// half of what it changed. A worker still busy with earlier changes leaves these alone too.
+    /// </summary>
     bool _isHeld;
     bool _isDue;
+    long _serial;
+
+    /// <summary>The first change that the hold keeps back.</summary>
+    long _heldFrom;
+
+    /// <summary>Drains under way, for which nothing is held back.</summary>
+    int _draining;
 
     /// <summary>
     /// While the latest change of some file that is replaced whole has failed, the failure that began this spell of
@@ -89,17 +103,27 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     /// <summary>Returns once all is written or has failed to be, or the patience has run out.</summary>
     public void Drain(TimeSpan patience)
     {
-        StartDue();
-        var waited = System.Diagnostics.Stopwatch.StartNew();
         lock (_gate)
+            _draining++;
+        try
         {
-            while (inBackground && _working)
+            StartDue();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            lock (_gate)
             {
-                var left = patience == Timeout.InfiniteTimeSpan ? patience : patience - waited.Elapsed;
-                if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
-                    return;
-                Monitor.Wait(_gate, left);
+                while (inBackground && _working)
+                {
+                    var left = patience == Timeout.InfiniteTimeSpan ? patience : patience - waited.Elapsed;
+                    if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
+                        return;
+                    Monitor.Wait(_gate, left);
+                }
             }
+        }
+        finally
+        {
+            lock (_gate)
+                _draining--;
         }
     }
 
@@ -107,7 +131,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     public void Hold()
     {
         lock (_gate)
-            _isHeld = true;
+            (_isHeld, _heldFrom) = (true, _serial);
     }
 
     /// <summary>Starts what was held back.</summary>
@@ -150,6 +174,7 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
     {
         lock (_gate)
         {
+            change.Serial = _serial++;
             // New contents make every waiting change of the same file pointless; the first may be under way.
             for (var i = _pending.Count - 1; i >= (_working ? 1 : 0) && change.Limit is null; i--)
             {
@@ -179,9 +204,9 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             Change change;
             lock (_gate)
             {
-                if (_pending.Count == 0)
+                if (_pending.Count == 0 || IsHeldBack(_pending[0]))
                 {
-                    _working = false;
+                    (_working, _isDue) = (false, _pending.Count > 0);
                     Monitor.PulseAll(_gate);
                     return;
                 }
@@ -189,16 +214,12 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             }
             Attempt(change);
             lock (_gate)
-            {
                 _pending.RemoveAt(0);
-                if (_pending.Count > 0)
-                    continue;
-                _working = false;
-                Monitor.PulseAll(_gate);
-                return;
-            }
         }
     }
+
+    /// <summary>Whether the change was made in the frame that holds the queue. Call it inside the gate.</summary>
+    bool IsHeldBack(Change change) => inBackground && _isHeld && _draining == 0 && change.Serial >= _heldFrom;
 
     void Attempt(Change change)
     {

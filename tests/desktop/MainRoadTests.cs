@@ -85,6 +85,27 @@ public sealed class MainRoadTests(VirtualScreen screen) : IClassFixture<VirtualS
         AssertWonOneLevel(SavedGame.In(_data.Path));
     }
 
+    /// <summary>Quitting in good order writes what is in memory, which is the win once the table has been cleared.</summary>
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void A_level_won_outlasts_a_close_or_a_signal_as_its_pile_turns_into_gold(string how)
+    {
+        using (var window = new RealWindow(screen, _data.Path))
+        {
+            Road.Value.ClearLevel1(window);
+            Thread.Sleep(Road.Value.Level1Ending / 4);
+            if (how == "close")
+                window.Close();
+            else
+                window.Game.Signal(how);
+            Assert.Equal(0, window.Game.WaitForExit().Code);
+            Assert.DoesNotContain("Opened: WinScreenController", window.Log);
+        }
+
+        Assert.Equal(Road.Value.WonLevel1, SavedGame.In(_data.Path));
+    }
+
     [Fact]
     public void Kills_at_random_moments_leave_a_save_that_the_next_launch_reads()
     {

@@ -25,7 +25,13 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
 
     public Node GetBarTransform() => view.segments[0].Fill.Node;
 
-    public int GetStarCount() => Ratios().Count(ratio => ratio > NearlyFull);
+    public int GetStarCount() => GetStarCount(currentPoints);
+
+    /// <summary>The stars that the bar would show at so many points.</summary>
+    public int GetStarCount(float points) => Ratios(points).Count(ratio => ratio > NearlyFull);
+
+    /// <summary>The points once each card left in the pile has added its own, as they do when a level is won.</summary>
+    public float PointsAfterRemainingCards(int cards) => currentPoints + cards * Points.remainingCardPoint;
 
     public void AddOpeningCardEarning() => AddPoints(Points.openingCardPoint, 0);
 
@@ -43,7 +49,7 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
         var rises = tempCurrentPoints > currentPoints;
         currentPoints = tempCurrentPoints;
         _filling?.Stop();
-        _filling = Run(Fill([.. Ratios()], rises ? [0, 1, 2] : [2, 1, 0]));
+        _filling = Run(Fill([.. Ratios(currentPoints)], rises ? [0, 1, 2] : [2, 1, 0]));
     }
 
     protected override void OnOpening() => SetLimits();
@@ -55,9 +61,9 @@ public sealed class StarBarController : ScreenController<StarBarView, StarBarMod
     }
 
     /// <summary>Not clamped: above 1 past a segment's limit, and below 0 short of its start.</summary>
-    IEnumerable<float> Ratios()
+    IEnumerable<float> Ratios(float points)
     {
-        var rest = currentPoints;
+        var rest = points;
         foreach (var limit in starBarLimits)
         {
             yield return rest / limit;

@@ -2,7 +2,7 @@ using BrindlecoveGames.Fettlewick.Managers;
 
 namespace UI.Controllers;
 
-/// <summary>An end screen. Opening it is what settles the level; its buttons lead to the menu.</summary>
+/// <summary>An end screen. It settles the level, and its buttons lead to the menu.</summary>
 public abstract class LevelEndController<TView, TModel> : PopupController<TView, TModel>
     where TView : BaseView, IView<TModel>
     where TModel : LevelEndModel, new()
@@ -29,12 +29,27 @@ public abstract class LevelEndController<TView, TModel> : PopupController<TView,
             return;
         base.Open();
         LevelSaveLoadManager.Instance.lockOverlay.SetActive(false);
-        GameUIManager.Instance.goldPanelController.AddGold(SetValues());
-        GlobalEventsManager.Save.Raise();
+        OnOpened();
     }
 
-    /// <summary>Writes the level's result, and answers the gold to pay.</summary>
-    protected abstract int SetValues();
+    protected abstract void OnOpened();
+
+    /// <summary>
+    /// Pays the level's gold and has it saved with the result written just before: the inventory and the player data go
+    /// to the disk together, in the one write at the end of the frame. The log tells of it first, so a log that goes on
+    /// after this line shows that the result is on the disk.
+    /// </summary>
+    /// <param name="counted">Whether the wallet's counter shows the gold now, or as the screen goes on to count it in.</param>
+    protected static void Pay(string result, int gold, bool counted)
+    {
+        Log.Info($"{result}, paying {gold} gold");
+        var wallet = GameUIManager.Instance.goldPanelController;
+        if (counted)
+            wallet.AddGold(gold);
+        else
+            wallet.AddGoldUncounted(gold);
+        GlobalEventsManager.Save.Raise();
+    }
 
     protected void ShowCredits(int credits) =>
         model.creditsCollected.Value = Math.Clamp(credits, 0, LevelScore.MostCreditsShown);

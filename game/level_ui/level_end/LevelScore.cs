@@ -18,7 +18,9 @@ public static class LevelScore
 
     /// <summary>The gold of the level's play, which is paid once more, and its star points.</summary>
     public static int Credits =>
-        GameManager.Instance.goldCountCredits + (int)GameUIManager.Instance.starBarController.currentPoints;
+        CreditsOf(GameManager.Instance.goldCountCredits, GameUIManager.Instance.starBarController.currentPoints);
+
+    public static int CreditsOf(int goldCredits, float starPoints) => goldCredits + (int)starPoints;
 
     /// <summary>Credits beyond this are paid, but the end screens do not show them.</summary>
     public static int MostCreditsShown => (int)(BetManager.Instance.EntryFee * 2.5f);

@@ -61,7 +61,10 @@ public sealed class LoseScreenController : LevelEndController<LoseScreenView, Lo
         LeaveBy(view.closeButton);
     }
 
-    protected override int SetValues()
+    /// <summary>A level is lost only once this screen opens: before, the player may still play on.</summary>
+    protected override void OnOpened() => Pay($"Lost level {CardManager.LevelNumber}", SetValues(), counted: true);
+
+    int SetValues()
     {
         PlayerDataManager.Set(CoffrelIds.WinStreak, 0);
         CardManager.Instance.SendBoosterEvents(false);

@@ -9,6 +9,44 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
     Animator animator = null!;
     Node doubleCreditTransform = null!;
 
+    /// <summary>What the level has paid, for the wallet's counter to count in once the screen opens.</summary>
+    int total;
+    bool isDoubled;
+
+    /// <summary>
+    /// Settles a level the moment it is won, on what the pile left is still to pay: the results and the gold are saved
+    /// by the end of the frame, and opening the screen later only shows them.
+    /// </summary>
+    public void Settle(IReadOnlyList<PileEarning> pile)
+    {
+        var (pileGold, pileCredits) = (0, 0);
+        foreach (var card in pile)
+            (pileGold, pileCredits) = (pileGold + card.Gold, pileCredits + card.Credits);
+        Bramblet.RemoveItem(BrambletItemIds.Easy_Play_Count, 1);
+        var points = StarBar.PointsAfterRemainingCards(pile.Count);
+        var credits = LevelScore.CreditsOf(GameManager.Instance.goldCountCredits + pileCredits, points);
+        var stars = Math.Clamp(StarBar.GetStarCount(points), 1, 3);
+        var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
+        model.starCount.Value = stars;
+        var won = $"Won level {CardManager.LevelNumber} with {stars} star{(stars == 1 ? "" : "s")}";
+        if (currentGameType == GameType.Challenge)
+            RecordChallenge(stars, credits + score);
+        else
+            RecordRegularLevel(stars, credits + score);
+
+        ShowCredits(credits);
+        model.levelCleared.Value = score;
+        total = model.totalValue.Value = (int)(model.winStreak.Value * (credits + score));
+        isDoubled = Bramblet.GetOwnedQuantity(BrambletItemIds.Double_Credit_Earning) > 0;
+        if (isDoubled)
+        {
+            Bramblet.RemoveItem(BrambletItemIds.Double_Credit_Earning, 1);
+            total *= 2;
+        }
+        CardManager.Instance.SendBoosterEvents(true);
+        Pay(won, pileGold + total, counted: false);
+    }
+
     public override void Open()
     {
         if (IsActive())
@@ -32,25 +70,12 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         LeaveBy(view.closeButton);
     }
 
-    protected override int SetValues()
+    protected override void OnOpened()
     {
-        Bramblet.RemoveItem(BrambletItemIds.Easy_Play_Count, 1);
-        var (credits, stars) = (LevelScore.Credits, Math.Clamp(StarBar.GetStarCount(), 1, 3));
-        var score = LevelScore.GetGameCompleteScore(credits, stars, BetManager.Instance.EntryFee);
-        model.starCount.Value = stars;
-        if (currentGameType == GameType.Challenge)
-            RecordChallenge(stars, credits + score);
-        else
-            RecordRegularLevel(stars, credits + score);
-
-        animator.SetInt(animatorStarCountId, stars);
-        ShowCredits(credits);
-        model.levelCleared.Value = score;
-        var total = model.totalValue.Value = (int)(model.winStreak.Value * (credits + score));
-        if (Bramblet.GetOwnedQuantity(BrambletItemIds.Double_Credit_Earning) > 0)
-            UseDoubleCredit(total *= 2);
-        CardManager.Instance.SendBoosterEvents(true);
-        return total;
+        animator.SetInt(animatorStarCountId, model.starCount.Value);
+        if (isDoubled)
+            ShowDoubleCredit();
+        GameUIManager.Instance.goldPanelController.CountIn(total);
     }
 
     static void RecordChallenge(int stars, int gold)
@@ -122,14 +147,13 @@ public sealed partial class WinScreenController : LevelEndController<WinScreenVi
         PlayerDataManager.Set(CoffrelIds.MaxReachedLevel, level + 1);
     }
 
-    void UseDoubleCredit(int doubled)
+    void ShowDoubleCredit()
     {
-        Bramblet.RemoveItem(BrambletItemIds.Double_Credit_Earning, 1);
         doubleCreditTransform.SetActive(true);
         doubleCreditTransform
             .ScaleTo(1, InGameConfig.Instance.harvestItemScaleSpeed)
             .Eased(Ease.OutBack)
-            .OnComplete(() => model.totalValue.Value = doubled);
+            .OnComplete(() => model.totalValue.Value = total);
     }
 
     void Retry()

@@ -10,6 +10,9 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
     Node coin = null!;
     int tempCurrentGoldAmount;
 
+    /// <summary>Gold that is owned already and that the counter has yet to count in.</summary>
+    int uncounted;
+
     /// <summary>The wallet of whichever scene is loaded; null while loading.</summary>
     public static GoldPanelController? Live => Velbrook.Instance.FindFirst<GoldPanelController>();
 
@@ -31,6 +34,8 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
 
     static int Owned => Bramblet.GetOwnedQuantity(BrambletItemIds.Gold);
 
+    int Counted => Owned - uncounted;
+
     /// <summary>What the counter shows, which lags behind the inventory while coins are flying in.</summary>
     public int GetCurrentGold() => model.currentGold;
 
@@ -38,13 +43,30 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
     public void AddGold(int amount)
     {
         Bramblet.AddItem(BrambletItemIds.Gold, amount);
-        Show(Owned);
+        Show(Counted);
     }
 
     public void RemoveGold(int amount)
     {
         Bramblet.RemoveItem(BrambletItemIds.Gold, amount);
-        Show(Owned);
+        Show(Counted);
+    }
+
+    /// <summary>
+    /// Owns the gold at once and leaves the counter as it is, for gold that is paid before it is shown being won: each
+    /// <see cref="CountIn"/> then shows a part of it.
+    /// </summary>
+    public void AddGoldUncounted(int amount)
+    {
+        var before = Owned;
+        Bramblet.AddItem(BrambletItemIds.Gold, amount);
+        uncounted += Owned - before;
+    }
+
+    public void CountIn(int amount)
+    {
+        uncounted -= Math.Clamp(amount, 0, uncounted);
+        Show(Counted);
     }
 
     /// <summary>The gold is owned at once; the counter climbs as the coins arrive.</summary>
@@ -55,7 +77,7 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
 
     IEnumerator<Wait> SpawnUICollectibles(int amount, IElement from)
     {
-        tempCurrentGoldAmount = Owned;
+        tempCurrentGoldAmount = Counted;
         Bramblet.AddItem(BrambletItemIds.Gold, amount);
         var coins = Math.Clamp(amount / 10, 5, 15);
         for (var i = 0; i < coins - 1; i++)
@@ -81,7 +103,7 @@ public sealed class GoldPanelController : ScreenController<GoldPanelView, GoldPa
         );
 
     // Spenders trust the counter, so it must never show gold that has been spent since the coins left.
-    void SetFakeGoldText(int addingAmount) => Show(Math.Min(tempCurrentGoldAmount += addingAmount, Owned));
+    void SetFakeGoldText(int addingAmount) => Show(Math.Min(tempCurrentGoldAmount += addingAmount, Counted));
 
     void SetFakeGoldTextLast() => AddGold(0);
 

@@ -196,17 +196,21 @@ public sealed class CardManager : SceneSpecificComponentSingleton<CardManager>
         return value;
     }
 
+    /// <summary>Holds the turn while it deals, so that a level won meanwhile is settled on the whole pile.</summary>
     static IEnumerator<Wait> DealFiveCards()
     {
         List<float> chances = [1, 0, 0, 0, 0];
         chances.Shuffle();
-        foreach (var chance in chances)
+        GameManager.Instance.HoldTurn();
+        foreach (var (index, chance) in chances.Index())
         {
+            if (index > 0)
+                yield return Wait.Seconds(0.15f);
             SoundManager.Instance.PlayPlus1Cards();
             var from = Hud.inGameButtonsController.GetExtraCardsPosition();
             ClosedCardsManager.Instance.InsertClosedCard(0, from, null, chance, fast: true);
-            yield return Wait.Seconds(0.15f);
         }
+        GameManager.Instance.ReleaseTurn();
     }
 
     bool Pay(string item, string boosterType, int price, Action raisePrice)

@@ -44,7 +44,13 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         gameFinished = true;
         LevelSaveLoadManager.Instance.lockOverlay.SetActive(true);
         GameManager.Instance.HoldTurn();
-        Run(Finishing());
+        // The last move may still owe the pile a card and the bar its points, and the win is settled on all of it.
+        UndoManager.Instance.CatchUp();
+        var pile = PileEarnings();
+        LoadWinScreen();
+        // Now, and not once the pile has been counted, so that nothing that stops the game in between loses the win.
+        winScreenController?.Settle(pile);
+        Run(Finishing(pile));
     }
 
     /// <summary>Starts the chain, unless it is under way: one move can set off two bombs, or be judged twice.</summary>
@@ -70,34 +76,44 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         Velbrook.Instance.MountSingle<LoseScreenController>(Hud.popUpCanvasTransform)?.Open();
     }
 
-    IEnumerator<Wait> Finishing()
+    /// <summary>What each card left in the pile pays as it turns into gold. A wild card doubles the step for itself and all after it.</summary>
+    static List<PileEarning> PileEarnings()
     {
-        LoadWinScreen();
-        yield return Wait.Seconds(0.5f);
-
-        // The last streak may still owe the pile a card.
-        UndoManager.Instance.CatchUp();
         var (remaining, bet) = (ClosedCardsManager.Instance.closedCards, BetManager.Instance.GetMultiply());
         var initial = StarBarConfig.Instance.initialRemainingCardPoint * bet;
         var step = StarBarConfig.Instance.remainingCardPoint * bet;
-        DebuggerGameInfo.Live?.remainingCards.Value = remaining.Count;
+        var earnings = new List<PileEarning>(remaining.Count);
         for (int i = 0, total = 0; i < remaining.Count; i++)
         {
-            var (card, seconds) = (remaining[i], GetSpeedForRemainingCards(i));
             total = i == 0 ? initial : total + step;
-            if (card is WildCard)
+            if (remaining[i] is WildCard)
                 step *= 2;
+            earnings.Add(new(remaining[i], total, total + (i == 0 ? initial : step)));
+        }
+        return earnings;
+    }
+
+    /// <summary>Shows the pile turning into gold that the win has paid already.</summary>
+    IEnumerator<Wait> Finishing(List<PileEarning> pile)
+    {
+        yield return Wait.Seconds(0.5f);
+
+        DebuggerGameInfo.Live?.remainingCards.Value = pile.Count;
+        for (var i = 0; i < pile.Count; i++)
+        {
+            var ((card, gold, credits), seconds) = (pile[i], GetSpeedForRemainingCards(i));
             card.DisappearSlowly();
             yield return Wait.Seconds(0.2f * seconds);
 
             CollectEarningBehaviour.SpawnUICollectible(
                 card.Node.Position + Vector3.UnitY,
                 Hud.popUpCanvasTransform,
-                total,
-                addGold: true,
+                gold,
+                addGold: false,
                 0.6f
             );
-            GameManager.Instance.goldCountCredits += i == 0 ? initial : step;
+            Hud.goldPanelController.CountIn(gold);
+            GameManager.Instance.goldCountCredits += credits;
             Hud.starBarController.AddRemainingCardEarning();
             yield return Wait.Seconds(0.8f * seconds);
         }
@@ -105,3 +121,6 @@ public sealed class WinLostManager : SceneSpecificComponentSingleton<WinLostMana
         OpenWinScreen();
     }
 }
+
+/// <summary>A card left in the pile of a won level, the gold that rises over it, and all that it adds to the credits.</summary>
+public readonly record struct PileEarning(Card Card, int Gold, int Credits);

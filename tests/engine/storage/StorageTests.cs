@@ -240,6 +240,37 @@ public sealed class StorageTests
         Assert.Equal("2", File.ReadAllText(folder["save"]));
     }
 
+    /// <summary>The one write of a frame must not be overtaken by the first half of what the frame changed.</summary>
+    [Fact]
+    public void A_worker_still_busy_with_the_last_frame_leaves_this_one_s_changes_until_it_is_over()
+    {
+        using var folder = new TempFolder();
+        var files = new FileQueue(new DiskStorage(folder.Path), inBackground: true);
+        using var started = new ManualResetEventSlim();
+        using var going = new ManualResetEventSlim();
+        files.Replace(
+            "earlier",
+            new Lazy<byte[]>(() =>
+            {
+                started.Set();
+                going.Wait();
+                return Bytes("done");
+            })
+        );
+        started.Wait();
+
+        files.Hold();
+        files.Replace("save", Bytes("half"));
+        going.Set();
+        SpinWait.SpinUntil(() => File.Exists(folder["earlier"]));
+        Thread.Sleep(50);
+        Assert.False(File.Exists(folder["save"]) || File.Exists(folder["save.new"]));
+        files.Replace("save", Bytes("whole"));
+        files.Release();
+        files.Drain();
+        Assert.Equal("whole", File.ReadAllText(folder["save"]));
+    }
+
     [Fact]
     public void Contents_that_cannot_be_made_leave_the_file_as_it_was_and_the_queue_going()
     {

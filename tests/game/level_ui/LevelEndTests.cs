@@ -4,7 +4,11 @@ namespace Cardmeadow.Tests.LevelUi;
 
 public class LevelEndTests
 {
-    static Driver Stuck(Action? arrange = null) => Play.Level("5h, Jc", "4s", arrange).PlayCards("5h").Tap(Hud.End);
+    static Driver Stuck(Action? arrange = null, Device? device = null) =>
+        Play.Level("5h, Jc", "4s", arrange, device).PlayCards("5h").Tap(Hud.End);
+
+    /// <summary>Leaves nothing for the menu to offer on a restart, up to that level.</summary>
+    static Action Due(int nothing) => () => Menu.Reach(nothing);
 
     static Action On(int level, int reached, params (string Key, int Value)[] more) =>
         () =>
@@ -37,18 +41,19 @@ public class LevelEndTests
         Fresh.Run(() =>
         {
             var game = Play.Level(
-                    "5h",
-                    "4s",
-                    On(level, level, (CoffrelIds.WinStreak, 2))
-                        + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
-                )
-                .PlayCards("5h");
+                "5h",
+                "4s",
+                On(level, level, (CoffrelIds.WinStreak, 2))
+                    + (() => Bramblet.AddItem(BrambletItemIds.Double_Credit_Earning, doubles))
+            );
             var before = Play.Gold;
-            var shown = game.Find<WinScreenController>().model;
+            var shown = game.PlayCards("5h").Find<WinScreenController>().model;
             game.Wait(1);
 
+            // The card's own gold, and then the win's.
             var total = (int)(multiplier * (shown.creditsCollected + shown.levelCleared)) * (1 + doubles);
-            Assert.Equal((total, before + total), (shown.totalValue.Value, Play.Gold));
+            Assert.Equal((total, before + 1 + total), (shown.totalValue.Value, Play.Gold));
+            Assert.Equal(Play.Gold, GameUIManager.Instance.goldPanelController.GetCurrentGold());
             Assert.Equal(
                 (level + 1, level + 1, streak),
                 (GlobalValuesManager.CurrentLevel, GlobalValuesManager.MaxReachedLevel, GlobalValuesManager.WinStreak)
@@ -154,6 +159,89 @@ public class LevelEndTests
             Assert.Equal(
                 (before + total, 0, level),
                 (Play.Gold, GlobalValuesManager.WinStreak, GlobalValuesManager.CurrentLevel)
+            );
+        });
+
+    /// <summary>
+    /// Killed at the last card, in its flight, while the pile turns into gold, while the stars slam in and once all is
+    /// still, the game comes back with the level won, the pin on the next and what the whole finish pays.
+    /// </summary>
+    [Fact]
+    public void A_win_outlasts_a_kill_at_any_moment_of_its_finish()
+    {
+        var left = new[] { 0, 0.3f, 1, 2, 6 }.Select(seconds =>
+        {
+            var device = new Device();
+            Fresh.Run(() =>
+            {
+                var arrange = Due(nothing: 21) + On(20, 20, (CoffrelIds.WinStreak, 2));
+                var game = Play.Level("5h", "4s 9c 9d Kh 9h 9s", arrange, device);
+                game.Tap(game.Card("5h")).Wait(seconds);
+            });
+            return Restart(device, level: 20);
+        });
+
+        var (won, others) = (left.Last(), left.SkipLast(1));
+        Assert.Equal((21, 21, 3, true), (won.Level, won.Reached, won.Streak, won.IsPinOnLevel));
+        Assert.InRange(won.Stars, 1, 3);
+        Assert.True(won.Gold > Play.StartingGold);
+        Assert.All(others, found => Assert.Equal(won, found));
+    }
+
+    /// <summary>Until the lose screen has opened the level may still be played on, so a kill leaves it as it was.</summary>
+    [Fact]
+    public void A_loss_is_kept_whole_or_not_at_all_wherever_its_chain_is_killed()
+    {
+        var left = new[] { 0, 1, 2, 3 }.Select(giveUps =>
+        {
+            var device = new Device();
+            var (owned, paid) = Fresh.Run(() =>
+            {
+                var game = Stuck(Due(nothing: 4) + On(4, 4, (CoffrelIds.WinStreak, 4)), device);
+                var owned = Play.Gold;
+                for (var i = 0; i < giveUps; i++)
+                    game.Wait(0.5f).Tap("Close");
+                // The gold of the one card played, and its points.
+                return (owned, 1 + StarBarConfig.Instance.openingCardPoint);
+            });
+            return (Owned: owned, Paid: paid, Found: Restart(device, level: 4));
+        });
+
+        var (kept, lost) = (left.Take(2), left.Skip(2));
+        Assert.All(
+            kept,
+            each => Assert.Equal((each.Owned, 4, 4), (each.Found.Gold, each.Found.Level, each.Found.Streak))
+        );
+        Assert.All(
+            lost,
+            each => Assert.Equal((each.Owned + each.Paid, 4, 0), (each.Found.Gold, each.Found.Level, each.Found.Streak))
+        );
+    }
+
+    /// <summary>What the game shows on the map once it has been started again on the device.</summary>
+    static (
+        int Level,
+        int Reached,
+        int Stars,
+        int Streak,
+        int Gold,
+        int CrateStars,
+        int Diamonds,
+        bool IsPinOnLevel
+    ) Restart(Device device, int level) =>
+        Fresh.Run(() =>
+        {
+            Play.Start(device).WaitUntil(() => MenuInitializerManager.Instance.IsDone);
+            var map = MenuUIManager.Instance.mapController;
+            return (
+                GlobalValuesManager.CurrentLevel,
+                GlobalValuesManager.MaxReachedLevel,
+                PlayerDataManager.Get(CoffrelIds.LevelStarOf(level), 0),
+                GlobalValuesManager.WinStreak,
+                Play.Gold,
+                CrateManager.Stars,
+                Bramblet.GetOwnedQuantity(BrambletItemIds.Diamond),
+                map.currentLevelPinBehaviour.Node.LocalPosition == map.GetCurrentLevelPosition()
             );
         });
 

@@ -116,7 +116,11 @@ public class TurnTests
             var game = Play.Level("5h", $"4s 9c {middle} 9h");
             (StarBarConfig.Instance.initialRemainingCardPoint, StarBarConfig.Instance.remainingCardPoint) = (20, 10);
             game.PlayCards("5h").Wait(1.1f);
-            Assert.Equal((1 + gold, 1 + credits), (GoldGained, Credits));
+            // The wallet has had all since the win: its counter catches up with the pile, and then with the win screen.
+            var counted = Hub.goldPanelController.GetCurrentGold() - Play.StartingGold;
+            Assert.Equal((1 + gold, 1 + credits), (counted, Credits));
+            var won = WinLostManager.Instance.winScreenController!.model.totalValue.Value;
+            Assert.Equal(1 + gold + won, GoldGained);
         });
 
     [Fact]

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Cardmeadow.Driving;
 
 /// <summary>Plays one new player's game in a real window, kills it outright again and again, and examines what is left.</summary>
@@ -8,8 +12,11 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     const int KilledCode = 128 + 9;
     static readonly string[] Alarms = [" Exception: ", "damaged", "last good copy", "Error loading"];
 
-    /// <summary>How soon after its win screen has opened a won level must outlast a kill.</summary>
+    /// <summary>How soon after the last card has been seen played a won level must outlast a kill.</summary>
     static readonly TimeSpan WinKeptWithin = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a kill may wait after a click on the way to the lose screen, which is still opening after the last.</summary>
+    static readonly TimeSpan MostWaitOnTheWayOut = TimeSpan.FromSeconds(1.5);
 
     /// <summary>Every state that the save file has been seen in, oldest first.</summary>
     readonly List<byte[]> _versions = [];
@@ -20,8 +27,11 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     public int KillsWhileWriting { get; private set; }
     public int KillsInLevels { get; private set; }
 
-    /// <summary>How many kills came a second after the win screen had opened.</summary>
-    public int KillsAfterWins { get; private set; }
+    /// <summary>How many kills came between the last card of a level and its win screen's buttons.</summary>
+    public int KillsAsLevelsWereWon { get; private set; }
+
+    /// <summary>How many kills came between the end button of a level and its lose screen's buttons.</summary>
+    public int KillsAsLevelsWereLost { get; private set; }
     public int LevelsWon => _left.Reached - 1;
 
     string SaveFile => Path.Combine(dataFolder, PreferenceFile.Name);
@@ -40,17 +50,17 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
         );
         // Blind clicks hardly ever win, and most players should have something to lose.
         var secondsOfPlay = MostSecondsOfPlay * dice.NextDouble();
-        var won = _left.Launches == 0 && dice.Next(4) > 0;
-        if (won)
+        Action<RealWindow> check = _ => { };
+        var firstSitting = _left.Launches == 0 ? dice.Next(8) : -1;
+        if (firstSitting > 0)
         {
-            road.WinLevel1(window);
-            Thread.Sleep(WinKeptWithin);
-            // Half of the winners are killed right then, with the win screen still up.
-            if (dice.Next(2) == 0)
+            road.ClearLevel1(window);
+            (secondsOfPlay, check) = firstSitting switch
             {
-                secondsOfPlay = 0;
-                KillsAfterWins++;
-            }
+                <= 3 => (0, KillAsLevel1IsWon(window)),
+                <= 6 => (0, KillAsLevel2IsLost(window)),
+                _ => (secondsOfPlay, Won(window)),
+            };
         }
         else if (dice.Next(10) > 0)
             window.WaitForLog("Scene: Menu");
@@ -68,7 +78,7 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
         Require(code == KilledCode, $"The game ended by itself, with {code}: {errors}");
         Require(!Alarms.Any(window.Log.Contains), $"The log tells of trouble:\n{window.Log}");
         Examine();
-        Require(!won || _left.Reached > 1, $"Level 1 was won, and a kill left {_left}.");
+        check(window);
         KillsInLevels += IsInLevel(window) ? 1 : 0;
         KillsWhileWriting += Directory
             .GetFiles(dataFolder, "*.new")
@@ -84,6 +94,73 @@ public sealed class KillTrial(MainRoad road, VirtualScreen screen, string dataFo
     {
         if (!holds)
             throw new DrivingException(otherwise);
+    }
+
+    /// <summary>Whether the log has that line, with at least one line after it.</summary>
+    /// <remarks>The file queue writes in turn, so what the game asked to write before that later line is on the disk.</remarks>
+    static bool GoesOnAfter(RealWindow window, string line) =>
+        window.Log.Split('\n') is var lines
+        && Array.FindIndex(lines, each => each.Contains(line, StringComparison.Ordinal)) is >= 0 and var at
+        && at < lines.Length - 2;
+
+    /// <summary>The gold that the game said it was paying as it settled the level so.</summary>
+    /// <param name="settled">"Won" or "Lost".</param>
+    static int? Paid(RealWindow window, string settled) =>
+        Regex.Match(window.Log, $@"Info: {settled} level \d+[^,\n]*, paying (\d+) gold") is { Success: true } paid
+            ? int.Parse(paid.Groups[1].Value, CultureInfo.InvariantCulture)
+            : null;
+
+    /// <summary>Kills the game between the last card of level 1 and its win screen's buttons.</summary>
+    Action<RealWindow> KillAsLevel1IsWon(RealWindow window)
+    {
+        var cleared = Stopwatch.StartNew();
+        // A little longer, for a window slower than the rehearsal.
+        Thread.Sleep(dice.NextDouble() * 1.25 * road.Level1Ending);
+        window.Game.Process.Kill();
+        var killedAfter = cleared.Elapsed;
+        KillsAsLevelsWereWon++;
+        return window =>
+        {
+            var (now, won) = (_left, road.WonLevel1 with { Launches = _left.Launches });
+            Require(now == won || now.Reached == 1, $"Level 1 was being won, and a kill left {now}, not {won}.");
+            Require(
+                now == won || (killedAfter < WinKeptWithin && !GoesOnAfter(window, "Won level")),
+                $"The table of level 1 was cleared {killedAfter.TotalSeconds:0.00} s before the kill, which left {now}."
+            );
+        };
+    }
+
+    /// <summary>Goes on to level 2, gives up and kills the game between its end button and its lose screen's buttons.</summary>
+    Action<RealWindow> KillAsLevel2IsLost(RealWindow window)
+    {
+        road.AwaitWinScreen(window);
+        road.EndLevel2(window);
+        var before = SavedGame.In(dataFolder);
+        road.GiveUp(window, clicks: dice.Next(road.GiveUpsToTheLoseScreen + 1));
+        Thread.Sleep(dice.NextDouble() * MostWaitOnTheWayOut);
+        window.Game.Process.Kill();
+        KillsAsLevelsWereLost++;
+        return window =>
+        {
+            var (now, paid) = (_left, Paid(window, "Lost"));
+            var lost = before with { Gold = before.Gold + (paid ?? 0) };
+            Require(
+                now == before || (paid is not null && now == lost),
+                $"Level 2 was being lost from {before}, and a kill left {now}."
+            );
+            Require(
+                now == lost
+                    || !(GoesOnAfter(window, "Lost level") || window.Log.Contains("Opened: LoseScreenController")),
+                $"Level 2 had been lost as {lost}, and a kill left {now}."
+            );
+        };
+    }
+
+    /// <summary>Lets level 1 be won, and leaves a kill after a random while to hold it.</summary>
+    Action<RealWindow> Won(RealWindow window)
+    {
+        road.AwaitWinScreen(window);
+        return _ => Require(_left.Reached > 1, $"Level 1 was won, and a kill left {_left}.");
     }
 
     /// <summary>Goes round the places that were of use on the screen that came up last.</summary>

@@ -19,15 +19,27 @@ public sealed class MainRoad
     const string Opened = "Opened: ";
     const string Scene = "Scene: ";
     const string Played = "Current card: ";
+    const string Level1Won = "Level 1 won";
 
     // In the runtime's own types, so that the rehearsal can fill them from its load context.
     readonly Dictionary<string, List<(Vector2 Place, string Hit, string Cue)>> _legs = [];
     readonly List<Vector2> _pinPath = [];
+    readonly Dictionary<string, byte[]> _saves = [];
+    readonly Dictionary<string, double> _seconds = [];
 
     MainRoad() { }
 
     /// <summary>Where the pin was in each frame, from the return to the map until the next level was offered.</summary>
     public IReadOnlyList<Vector2> PinPath => _pinPath;
+
+    /// <summary>What the save held once level 1 had been won and its win screen's buttons could be clicked.</summary>
+    public SavedGame WonLevel1 => SavedGame.Read(_saves[Level1Won]);
+
+    /// <summary>From the last card of level 1 to the win screen's buttons.</summary>
+    public TimeSpan Level1Ending => TimeSpan.FromSeconds(_seconds[Level1Won]);
+
+    /// <summary>The clicks from the end button's popup to the lose screen, whose own button is the last of the leg.</summary>
+    public int GiveUpsToTheLoseScreen => _legs["Give up"].Count - 1;
 
     /// <summary>All clicks but those that quit.</summary>
     public IEnumerable<Click> Clicks => _legs.Keys.Where(leg => leg != nameof(Quit)).SelectMany(Leg);
@@ -43,16 +55,31 @@ public sealed class MainRoad
     /// <summary>Returns when the win screen has opened.</summary>
     public void WinLevel1(RealWindow window)
     {
+        ClearLevel1(window);
+        AwaitWinScreen(window);
+    }
+
+    public void AwaitWinScreen(RealWindow window) => AwaitCue(window, Leg("On to level 2").First().Cue);
+
+    /// <summary>Returns as soon as the last card of level 1 has been played.</summary>
+    public void ClearLevel1(RealWindow window)
+    {
         Follow(window, "Welcome");
         AwaitCue(window, $"{Scene}Game");
         foreach (var move in Leg("Level 1"))
             // A page of the tutorial may take the click, or the card may still be turning over.
             window.ClickUntil(move.Place, () => window.Log.Contains($"{Played}{move.Hit}\n"), $"{move.Hit} is played");
-        AwaitCue(window, Leg("On to level 2").First().Cue);
     }
 
     /// <summary>Goes on from the win screen, and returns on the map.</summary>
     public void LoseLevel2(RealWindow window)
+    {
+        EndLevel2(window);
+        GiveUp(window);
+    }
+
+    /// <summary>Goes on from the win screen, and returns once the end button of level 2 has been hit.</summary>
+    public void EndLevel2(RealWindow window)
     {
         Follow(window, "On to level 2");
         AwaitCue(window, $"{Scene}Game");
@@ -70,8 +97,10 @@ public sealed class MainRoad
                     .Any(click => window.ClickAndSee(click.Place) == end.Hit),
             "the level can be ended"
         );
-        Follow(window, "Give up");
     }
+
+    /// <summary>From the end button's popup on, as many clicks as asked of those that lead out to the map.</summary>
+    public void GiveUp(RealWindow window, int clicks = int.MaxValue) => Follow(window, "Give up", clicks);
 
     /// <summary>From the map, by the menu's button.</summary>
     public void Quit(RealWindow window) => Follow(window, nameof(Quit));
@@ -88,9 +117,9 @@ public sealed class MainRoad
     IEnumerable<Click> Leg(string name) => _legs[name].Select(click => new Click(click.Place, click.Hit, click.Cue));
 
     /// <summary>A button may yet be flying in when its popup has opened, so each is clicked until it is hit.</summary>
-    void Follow(RealWindow window, string leg)
+    void Follow(RealWindow window, string leg, int clicks = int.MaxValue)
     {
-        foreach (var click in Leg(leg))
+        foreach (var click in Leg(leg).Take(clicks))
         {
             AwaitCue(window, click.Cue);
             window.WaitUntil(() => window.ClickAndSee(click.Place) == click.Hit, $"{click.Hit} is hit");
@@ -104,8 +133,15 @@ public sealed class MainRoad
         Pointer.Released += thing => hit = thing?.Name ?? "";
 
         TapButtons("Welcome", "Play level 1");
+        var lastCard = 0.0;
         for (Settle(); !WinLostManager.Instance.gameFinished; Settle())
+        {
+            lastCard = Time.Real;
             Tap("Level 1", HintManager.Instance.GetPlayableCard() ?? ClosedCardsManager.Instance.GetFirstClosedCard());
+        }
+        game.WaitUntil(() => game.CanTap("Next"));
+        _seconds[Level1Won] = Time.Real - lastCard;
+        _saves[Level1Won] = [.. game.Device.Files[PreferenceFile.Name]];
 
         TapButtons("On to level 2", "Next");
         game.WaitUntil(() => MenuUIManager.Live is { isInitialized: true });

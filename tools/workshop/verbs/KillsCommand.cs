@@ -13,7 +13,7 @@ static class KillsCommand
         var workers = Workers.Option();
         var command = new Command(
             "kills",
-            "Kills the real game at random moments of play, and checks its save each time."
+            "Kills the real game at random moments of play and of the ends of levels, and checks its save each time."
         )
         {
             kills,
@@ -31,7 +31,8 @@ static class KillsCommand
             Console.WriteLine(
                 $"{count} kills: {passed.Sum(trial => trial.KillsInLevels)} in a level, "
                     + $"{passed.Sum(trial => trial.KillsWhileWriting)} in the middle of a write, "
-                    + $"{passed.Sum(trial => trial.KillsAfterWins)} a second after a win screen opened; "
+                    + $"{passed.Sum(trial => trial.KillsAsLevelsWereWon)} between a level's last card and its win screen, "
+                    + $"{passed.Sum(trial => trial.KillsAsLevelsWereLost)} between a level's end button and its lose screen; "
                     + $"{passed.Sum(trial => trial.LevelsWon)} levels won between them."
             );
             Console.WriteLine($"{trials.Length - passed.Length} of {trials.Length} players' games failed.");
