@@ -68,7 +68,8 @@ internal sealed class Typesetter
     /// <summary>
     /// Lays out a paragraph at the widest width that does what is asked in no more lines than the given width takes. A
     /// narrower width only ever moves words down, so the narrowest leaves the last line all the words that it can hold.
-    /// A paragraph with a word wider than the width is laid out as it comes.
+    /// A paragraph with a word wider than the width is laid out as it comes, and so is running text whose last word can
+    /// have no company.
     /// </summary>
     int Paragraph(Span<Letter> letters, int start, float width, bool insideWords, bool balanced)
     {
@@ -86,9 +87,14 @@ internal sealed class Typesetter
             Relay(letters, start, first, narrower, insideWords: false);
             if (LineWidths.Count - first > lines || Widest(first) > narrower)
                 break;
-            chosen = narrower;
-            if (!balanced && !EndsInOneWord(letters, start, next))
+            // Running text gives up the fullness of its lines only where that keeps a word from standing alone.
+            if (balanced)
+                chosen = narrower;
+            else if (!EndsInOneWord(letters, start, next))
+            {
+                chosen = narrower;
                 break;
+            }
         }
         return Relay(letters, start, first, chosen, insideWords: false);
     }

@@ -36,8 +36,10 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     {
         // Permissions would not stop a test that is run by root; a file in the way does.
         File.WriteAllText(_data["file"], "");
+        // The reason names the folder twice, which is more than such a screen is wide in one line.
+        using var small = VirtualScreen.Sized(800, 600);
 
-        AssertRefusedInABox("can't be written", _data["file/saves"]);
+        AssertRefusedInABox(small, "can't be written", _data["file/saves"]);
     }
 
     [Fact]
@@ -45,7 +47,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     {
         using (var first = new RealWindow(screen, _data.Path))
         {
-            AssertRefusedInABox("another copy", _data.Path);
+            AssertRefusedInABox(screen, "another copy", _data.Path);
             Assert.Equal(1, Launches());
             first.Game.Signal("KILL");
         }
@@ -155,18 +157,20 @@ public sealed class ExecutableTests(VirtualScreen screen) : IClassFixture<Virtua
     }
 
     /// <summary>Someone who started the game from a desktop's menu has no terminal, so the game waits until they have read why.</summary>
-    void AssertRefusedInABox(string reason, string dataFolder)
+    static void AssertRefusedInABox(VirtualScreen on, string reason, string dataFolder)
     {
-        using var game = new Subprocess(screen.Display, RealWindow.Executable, "--data-dir", dataFolder);
+        using var game = new Subprocess(on.Display, RealWindow.Executable, "--data-dir", dataFolder);
         Assert.True(
-            SpinWait.SpinUntil(() => screen.Dialogs().Count > 0 || game.Process.HasExited, Subprocess.Patience),
+            SpinWait.SpinUntil(() => on.Dialogs().Count > 0 || game.Process.HasExited, Subprocess.Patience),
             "Neither a box nor the end came."
         );
-        var box = Assert.Single(screen.Dialogs());
-        Assert.Equal("Cardmeadow", screen.Xdotool("getwindowname", box).Trim());
+        var box = Assert.Single(on.Dialogs());
+        Assert.Equal("Cardmeadow", on.Xdotool("getwindowname", box).Trim());
         Assert.False(game.Process.HasExited);
+        var bounds = on.Bounds(box);
+        Assert.True(on.Area.Contains(bounds), $"The box at {bounds} lies outside {on.Area}.");
 
-        screen.Close(box);
+        on.Close(box);
 
         AssertRefused(reason, game.WaitForExit());
     }

@@ -311,6 +311,13 @@ public class SensingTests
         "Play the card one above or|below, and then the next.",
         "Play the card one above or below, and|then the next."
     )]
+    // Nothing gives the last word company, so running text keeps its lines full.
+    [InlineData(
+        420,
+        "The videos that give rewards are placeholders, not advertisements.",
+        "The videos that|give rewards are|placeholders, not|advertisements.",
+        "The videos that give|rewards are|placeholders, not|advertisements."
+    )]
     // The long word leaves no room beside it, however the lines are broken.
     [InlineData(
         560,

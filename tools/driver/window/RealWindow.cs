@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
 
 namespace Cardmeadow.Driving;
@@ -136,13 +135,5 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>The window's inside, in the screen's pixels.</summary>
-    public SKRectI Bounds()
-    {
-        var values = _screen
-            .Xdotool("getwindowgeometry", "--shell", _id)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
-    }
+    public SKRectI Bounds() => _screen.Bounds(_id);
 }

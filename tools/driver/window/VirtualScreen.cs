@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Cardmeadow.Driving;
@@ -14,6 +15,7 @@ public sealed class VirtualScreen : IDisposable
 
     VirtualScreen(int width, int height)
     {
+        Area = SKRectI.Create(width, height);
         string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-nolisten", "tcp"];
         _server = new Subprocess(null, ["Xvfb", .. options, "-fbdir", _folder.FullName]);
         var number = _server.Process.StandardOutput.ReadLine();
@@ -22,9 +24,22 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>The whole screen, in its pixels.</summary>
+    public SKRectI Area { get; }
+
     public static VirtualScreen Sized(int width, int height) => new(width, height);
 
     public string Xdotool(params string[] arguments) => Subprocess.Run(Display, ["xdotool", .. arguments]);
+
+    /// <summary>A window's inside, in the screen's pixels.</summary>
+    public SKRectI Bounds(string window)
+    {
+        var values = Xdotool("getwindowgeometry", "--shell", window)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
 
     /// <summary>Leaves only this part of the screen to windows, as panels on the rest would.</summary>
     public void SetWorkArea(SKRectI area) => X11.SetWorkArea(Display, area);
