@@ -93,15 +93,20 @@ public sealed class PreferenceFile
             _ => fallback,
         };
 
-    /// <summary>The spare's values, with those that it shares with the first file taken from there.</summary>
+    /// <summary>
+    /// The first file's values, but the spare's own where the two hold different ones. A key that only one of them
+    /// holds was added or deleted by a run that could not write the other file: the first file's word stands, or a
+    /// deleted value would come back with the spare, and a new one would have no spare copy until it is set again.
+    /// </summary>
     static Dictionary<string, object?> Shared(Dictionary<string, object?> spare, Dictionary<string, object?> values)
     {
+        var shared = new Dictionary<string, object?>(values);
         foreach (var (key, value) in values)
         {
-            if (spare.TryGetValue(key, out var own) && JsonNode.DeepEquals(own as JsonNode, value as JsonNode))
-                spare[key] = value;
+            if (spare.TryGetValue(key, out var own) && !JsonNode.DeepEquals(own as JsonNode, value as JsonNode))
+                shared[key] = own;
         }
-        return spare;
+        return shared;
     }
 
     void Put(string key, object? value)
