@@ -7,8 +7,8 @@ namespace Cardmeadow.Engine;
 
 /// <summary>
 /// One JSON object in the data folder, and a spare to fall back on if the first is damaged. The spare takes every value
-/// that is set, but keeps its own copy of one that was not set since the start: that may be the good copy of a value
-/// which the first file holds damaged, and which nobody has read yet. A flush hands the file queue a copy of the
+/// that is set, but keeps its own copy of one that the first file held otherwise at the start, until it is set: that
+/// may be the good copy of a value which the first file holds damaged, and which nobody has read yet. A flush hands the file queue a copy of the
 /// values, which its worker writes out; the values themselves are only ever replaced, never changed, so both threads
 /// can read them.
 /// </summary>
