@@ -274,9 +274,11 @@ public sealed class FileQueue(IStorage storage, bool inBackground)
             }
             if (!isStillFailing)
                 _saveFailure = null;
+            // Still within the lock: a newer change of the same file, made meanwhile, would be dropped for the old one.
+            // The worker is busy, so each is only put in line.
+            foreach (var failed in again ?? [])
+                Enqueue(failed);
         }
-        foreach (var failed in again ?? [])
-            Enqueue(failed);
     }
 
     void Apply(Change change)

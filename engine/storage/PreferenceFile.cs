@@ -7,8 +7,8 @@ namespace Cardmeadow.Engine;
 
 /// <summary>
 /// One JSON object in the data folder, and a spare to fall back on if the first is damaged. The spare takes every value
-/// that is set, but keeps its own copy of one that was not set since the start: that may be the good copy of a value
-/// which the first file holds damaged, and which nobody has read yet. A flush hands the file queue a copy of the
+/// that is set, but keeps its own copy of one that the first file held otherwise at the start, until it is set: that
+/// may be the good copy of a value which the first file holds damaged, and which nobody has read yet. A flush hands the file queue a copy of the
 /// values, which its worker writes out; the values themselves are only ever replaced, never changed, so both threads
 /// can read them.
 /// </summary>
@@ -93,15 +93,20 @@ public sealed class PreferenceFile
             _ => fallback,
         };
 
-    /// <summary>The spare's values, with those that it shares with the first file taken from there.</summary>
+    /// <summary>
+    /// The first file's values, but the spare's own where the two hold different ones. A key that only one of them
+    /// holds was added or deleted by a run that could not write the other file: the first file's word stands, or a
+    /// deleted value would come back with the spare, and a new one would have no spare copy until it is set again.
+    /// </summary>
     static Dictionary<string, object?> Shared(Dictionary<string, object?> spare, Dictionary<string, object?> values)
     {
+        var shared = new Dictionary<string, object?>(values);
         foreach (var (key, value) in values)
         {
-            if (spare.TryGetValue(key, out var own) && JsonNode.DeepEquals(own as JsonNode, value as JsonNode))
-                spare[key] = value;
+            if (spare.TryGetValue(key, out var own) && !JsonNode.DeepEquals(own as JsonNode, value as JsonNode))
+                shared[key] = own;
         }
-        return spare;
+        return shared;
     }
 
     void Put(string key, object? value)

@@ -32,6 +32,9 @@ public sealed class CoffrelPreferences : Coffrel
         if (Decoded(text, out var damaged, out var error) is { } values)
         {
             storedValues = values;
+            // The spare's copy may be damaged, or older, and it would stay so for as long as the store is not saved.
+            if (EnginePreferences.GetSpareString(id) != text)
+                EnginePreferences.SetString(id, text);
             return;
         }
         var (spare, damagedSpare) = (EnginePreferences.GetSpareString(id), Array.Empty<byte>());

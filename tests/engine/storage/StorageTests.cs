@@ -80,6 +80,27 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void After_a_run_cut_off_between_the_two_files_the_spare_takes_what_was_added_and_drops_what_was_deleted()
+    {
+        var preferences = Restart();
+        preferences.Set("deleted", "old");
+        preferences.Flush();
+        // The third step writes the spare: the first file has been replaced by then.
+        preferences = new(new FileQueue(new MemoryStorage(_disk) { FailAtStep = 3 }, inBackground: false));
+        preferences.Delete("deleted");
+        preferences.Set("added", "new");
+        preferences.Flush();
+
+        preferences = Restart();
+        preferences.Set("coins", 1);
+        preferences.Flush();
+        _disk["preferences.json"] = Bytes("{");
+
+        preferences = Restart();
+        Assert.Equal(("", "new"), (preferences.Get("deleted", ""), preferences.Get("added", "")));
+    }
+
+    [Fact]
     public void A_damaged_file_that_could_not_be_renamed_at_first_is_still_not_overwritten()
     {
         _disk["preferences.json"] = Bytes("{ruined");

@@ -49,6 +49,25 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_store_damaged_in_the_spare_alone_is_mended_there_though_it_is_not_saved_before_the_file_is_damaged_too()
+    {
+        var device = new Device();
+        Fresh.Run(() => Play.Start(device, () => Bramblet.SetOwnedQuantity(BrambletItemIds.Gold, 1234)).Wait(1).Quit());
+        Damage(device, Bramblet.DefaultCoffrelID, Spare);
+        Fresh.Run(() => Play.Start(device).Wait(1).Quit());
+        Damage(device, Bramblet.DefaultCoffrelID, Main);
+
+        Assert.Equal(
+            1234,
+            Fresh.Run(() =>
+            {
+                Play.Start(device).Wait(1);
+                return Play.Gold;
+            })
+        );
+    }
+
+    [Fact]
     public void Progress_damaged_in_both_copies_is_kept_once_and_the_welcome_does_not_pay_again_into_the_inventory()
     {
         var device = new Device();
