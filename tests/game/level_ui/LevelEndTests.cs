@@ -188,6 +188,53 @@ public class LevelEndTests
         Assert.All(others, found => Assert.Equal(won, found));
     }
 
+    /// <summary>
+    /// A last card that completes a streak still owes the bar its points and the wallet its prize as the table empties,
+    /// and the win is settled on them: the screen shows the stars and credits of the bar as it opens, and a kill at once
+    /// leaves the same stars and gold.
+    /// </summary>
+    [Fact]
+    public void A_win_is_settled_on_the_streak_that_its_last_card_completes()
+    {
+        var device = new Device();
+        Fresh.Run(() =>
+        {
+            var game = Play.Level("2h, 3d, 4h, 5h", "As 9s 9c", Arrange(), device).PlayCards("2h 3d 4h");
+            game.Tap(game.Card("5h"));
+        });
+        var found = Restart(device, level: 20);
+        var (shown, bar) = Fresh.Run(() =>
+        {
+            var game = Play.Level("2h, 3d, 4h, 5h", "As 9s 9c", Arrange()).PlayCards("2h 3d 4h 5h");
+            var screen = game.Find<WinScreenController>().model;
+            game.Wait(2);
+            return (
+                (Stars: screen.starCount.Value, Credits: screen.creditsCollected.Value, Play.Gold),
+                (Stars: GameUIManager.Instance.starBarController.GetStarCount(), LevelScore.Credits)
+            );
+        });
+
+        Assert.Equal((2, 2, bar.Credits), (bar.Stars, shown.Stars, shown.Credits));
+        Assert.Equal((shown.Stars, shown.Gold), (found.Stars, found.Gold));
+
+        // One streak of four reds pays gold, and its points are enough for two stars.
+        static Action Arrange() =>
+            Due(nothing: 21)
+            + On(20, 20)
+            + (
+                () =>
+                {
+                    var points = StarBarConfig.Instance;
+                    (points.openingCardPoint, points.remainingCardPoint, points.streakPoints) = (1, 1, [100, 50]);
+                    points.starBarInfos = [new([50, 50, 1000])];
+                    StreakConfig.Instance.streakItems =
+                    [
+                        new() { streakItems = [new() { streakItemReward = StreakItemReward.Gold, amount = 20 }] },
+                    ];
+                }
+            );
+    }
+
     /// <summary>Until the lose screen has opened the level may still be played on, so a kill leaves it as it was.</summary>
     [Fact]
     public void A_loss_is_kept_whole_or_not_at_all_wherever_its_chain_is_killed()
